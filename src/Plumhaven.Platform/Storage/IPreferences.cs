@@ -1,0 +1,25 @@
+namespace Plumhaven.Platform;
+
+/// <summary>
+/// The persistent key/value store of integers and reals. Reads come from memory; a missing key reads 0.
+/// A write outside a batch is committed at once. Writes between <see cref="BeginBatch"/> and
+/// <see cref="CommitBatch"/> become visible to reads at once but reach the disk together as one
+/// transaction, so a crash leaves either all of them or none.
+/// </summary>
+public interface IPreferences
+{
+    int GetInt(string key, int defaultValue = 0);
+    float GetFloat(string key, float defaultValue = 0f);
+    bool HasKey(string key);
+    void SetInt(string key, int value);
+    void SetFloat(string key, float value);
+    void DeleteKey(string key);
+    IReadOnlyCollection<string> Keys { get; }
+
+    /// <summary>Starts collecting writes into one transaction. Nested calls are counted.</summary>
+    void BeginBatch();
+    /// <summary>Ends the batch; the outermost call hands the collected writes to the disk as one transaction.</summary>
+    void CommitBatch();
+    /// <summary>Blocks until every write handed to the disk so far is committed.</summary>
+    void Flush();
+}
