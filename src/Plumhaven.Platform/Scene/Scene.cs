@@ -1,0 +1,284 @@
+using System.Numerics;
+
+namespace Plumhaven.Platform;
+
+/// <summary>
+/// The one scene: root objects, the component life cycle and the frame loop, plus the platform
+/// services that components reach through it. See <see cref="Component"/> for the frame order.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> roots = new();
+    private readonly List<Component> all = new();          // every live component, in creation order
+    private readonly List<Component> pendingAwake = new();
+    private readonly List<Component> pendingStart = new();
+    private readonly List<(SceneObject obj, double at)> pendingDestroy = new();
+    private int buildDepth;
+
+    /// <summary>The scene of the running game, for look-ups that have no object to start from.</summary>
+    public static Scene? Current { get; set; }
+
+    public GameClock Clock { get; }
+    public RoutineRunner Routines { get; }
+    public TweenRunner Tweens { get; }
+    public TriggerSystem Triggers { get; }
+    public Assets Assets { get; }
+    public InputSystem Input { get; }
+    public IAudioOutput Audio { get; set; } = new SilentAudioOutput();
+    public IDevice Device { get; set; } = new NullDevice();
+    public IPreferences Prefs { get; set; } = new MemoryPreferences();
+    public ILog Log { get; set; } = new ConsoleLog();
+
+    public Scene(GameClock clock)
+    {
+        Clock = clock;
+        Routines = new RoutineRunner(clock);
+        Tweens = new TweenRunner(clock);
+        Triggers = new TriggerSystem();
+        Assets = new Assets(this);
+        Input = new InputSystem(this);
+    }
+
+    public IReadOnlyList<SceneObject> Roots => roots;
+    internal List<SceneObject> RootList => roots;
+    internal bool IsRoot(SceneObject o) => roots.Contains(o);
+    internal int RootIndex(SceneObject o) => roots.IndexOf(o);
+    internal void AddRoot(SceneObject o) => roots.Add(o);
+    internal void RemoveRoot(SceneObject o) => roots.Remove(o);
+
+    // ---- building --------------------------------------------------------------------------
+
+    /// <summary>Creates an object under <paramref name="parent"/> (null: a root).</summary>
+    public SceneObject Create(string name, SceneObject? parent = null, Vector3? localPosition = null)
+    {
+        var o = new SceneObject(this, name);
+        if (localPosition is { } p) o.LocalPosition = p;
+        if (parent != null) o.SetParent(parent); else roots.Add(o);
+        return o;
+    }
+
+    /// <summary>
+    /// Defers set-up calls until the outermost <see cref="EndBuild"/>, so an object and all its
+    /// components and children can be put together before any of them runs.
+    /// </summary>
+    public void BeginBuild() => buildDepth++;
+
+    public void EndBuild()
+    {
+        if (--buildDepth > 0) return;
+        buildDepth = 0;
+        FlushAwake();
+    }
+
+    /// <summary>Runs <paramref name="build"/> inside BeginBuild/EndBuild and returns its result.</summary>
+    public T Build<T>(Func<T> build)
+    {
+        BeginBuild();
+        try { return build(); }
+        finally { EndBuild(); }
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        all.Add(c);
+        if (c.Owner.ActiveInHierarchy) pendingAwake.Add(c);
+        if (buildDepth == 0) FlushAwake();
+    }
+
+    private void FlushAwake()
+    {
+        while (pendingAwake.Count > 0)
+        {
+            var batch = pendingAwake.ToList();
+            pendingAwake.Clear();
+            foreach (var c in batch) AwakeAndEnable(c);
+        }
+    }
+
+    private void AwakeAndEnable(Component c)
+    {
+        if (c.isDestroyed || c.owner == null || !c.owner.ActiveInHierarchy) return;
+        if (!c.awakened)
+        {
+            c.awakened = true;
+            c.Awake();
+        }
+        RefreshEnabled(c);
+    }
+
+    internal void RefreshEnabled(Component c)
+    {
+        if (c.owner == null || c.isDestroyed) return;
+        if (!c.awakened)
+        {
+            if (c.owner.ActiveInHierarchy)
+            {
+                pendingAwake.Add(c);
+                if (buildDepth == 0) FlushAwake();
+            }
+            return;
+        }
+        bool on = c.Enabled && c.owner.ActiveInHierarchy;
+        if (on == c.enabledCallbacksOn) return;
+        c.enabledCallbacksOn = on;
+        if (on)
+        {
+            c.OnEnable();
+            if (!c.started && !pendingStart.Contains(c)) pendingStart.Add(c);
+        }
+        else c.OnDisable();
+    }
+
+    internal void OnActivationMaybeChanged(SceneObject o, bool wasActive)
+    {
+        if (o.ActiveInHierarchy == wasActive) return;
+        Walk(o, obj =>
+        {
+            foreach (var c in obj.Components.ToList()) RefreshEnabled(c);
+        });
+    }
+
+    private static void Walk(SceneObject o, Action<SceneObject> visit)
+    {
+        visit(o);
+        foreach (var ch in o.Children.ToList()) Walk(ch, visit);
+    }
+
+    // ---- look-ups --------------------------------------------------------------------------
+
+    /// <summary>The first active object with that name, searched depth-first from the roots.</summary>
+    public SceneObject? FindByName(string name)
+    {
+        foreach (var r in roots)
+        {
+            if (r.isDestroyed || !r.ActiveInHierarchy) continue;
+            if (r.Name == name) return r;
+            var d = FindActive(r, name);
+            if (d != null) return d;
+        }
+        return null;
+    }
+
+    private static SceneObject? FindActive(SceneObject o, string name)
+    {
+        foreach (var c in o.Children)
+        {
+            if (c.isDestroyed || !c.ActiveInHierarchy) continue;
+            if (c.Name == name) return c;
+            var d = FindActive(c, name);
+            if (d != null) return d;
+        }
+        return null;
+    }
+
+    /// <summary>Walks a path from the roots: the first segment names a root object.</summary>
+    public SceneObject? TryFindPath(string path)
+    {
+        var segs = path.Split('/', 2);
+        var root = roots.FirstOrDefault(r => !r.isDestroyed && r.Name == segs[0]);
+        if (root == null) return null;
+        return segs.Length == 1 ? root : root.TryFind(segs[1]);
+    }
+
+    public SceneObject FindPath(string path) =>
+        TryFindPath(path) ?? throw new InvalidOperationException($"no object at scene path \"{path}\"");
+
+    /// <summary>The first live component of type T in the scene, in creation order, active or not.</summary>
+    public T? FindComponent<T>() where T : class
+    {
+        foreach (var c in all) if (!c.isDestroyed && c is T t) return t;
+        return null;
+    }
+
+    public Component? FindComponent(string className)
+    {
+        foreach (var c in all) if (!c.isDestroyed && c.GetType().Name == className) return c;
+        return null;
+    }
+
+    public IEnumerable<T> FindComponents<T>() where T : class
+    {
+        foreach (var c in all) if (!c.isDestroyed && c is T t) yield return t;
+    }
+
+    // ---- destruction -----------------------------------------------------------------------
+
+    /// <summary>Destroys the object (and everything below it) at the end of this frame, or after <paramref name="delaySeconds"/>.</summary>
+    public void Destroy(SceneObject? obj, float delaySeconds = 0f)
+    {
+        if (obj == null || obj.isDestroyed) return;
+        pendingDestroy.Add((obj, Clock.Time + delaySeconds - 1e-7));
+    }
+
+    /// <summary>Destroys the object at once: it leaves its parent now (used by builders and tests).</summary>
+    public void DestroyImmediate(SceneObject obj)
+    {
+        if (obj.isDestroyed) return;
+        Walk(obj, o =>
+        {
+            foreach (var c in o.Components.ToList()) KillComponent(c);
+        });
+        Walk(obj, o => o.isDestroyed = true);
+        if (obj.Parent != null) obj.Parent.DetachChild(obj); else roots.Remove(obj);
+    }
+
+    internal void DestroyComponent(Component c)
+    {
+        KillComponent(c);
+        c.owner?.RemoveComponent(c);
+    }
+
+    private void KillComponent(Component c)
+    {
+        if (c.isDestroyed) return;
+        if (c.enabledCallbacksOn) { c.enabledCallbacksOn = false; c.OnDisable(); }
+        c.isDestroyed = true;
+        if (c.awakened) c.OnDestroy();
+        all.Remove(c);
+        pendingStart.Remove(c);
+        Routines.StopAll(c);
+        Routines.CancelCalls(c);
+        if (c is Collider2D col) Triggers.Unregister(col);
+    }
+
+    // ---- the frame -------------------------------------------------------------------------
+
+    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> game time.</summary>
+    public void Frame(float deltaSeconds)
+    {
+        Current = this;
+        Clock.Advance(deltaSeconds);
+        Input.Dispatch();
+
+        if (pendingStart.Count > 0)
+        {
+            var starting = pendingStart.ToList();
+            pendingStart.Clear();
+            foreach (var c in starting)
+            {
+                if (c.isDestroyed || c.started || !c.IsActiveAndEnabled) continue;
+                c.started = true;
+                c.Start();
+            }
+        }
+
+        Triggers.Step();
+
+        var snapshot = all.ToArray();
+        foreach (var c in snapshot)
+            if (c.started && c.IsActiveAndEnabled) c.Update();
+
+        Routines.Step();
+        Tweens.Step();
+
+        foreach (var c in snapshot)
+            if (c.started && c.IsActiveAndEnabled) c.LateUpdate();
+
+        if (pendingDestroy.Count > 0)
+        {
+            var due = pendingDestroy.Where(d => d.at <= Clock.Time).ToList();
+            pendingDestroy.RemoveAll(d => d.at <= Clock.Time);
+            foreach (var d in due) DestroyImmediate(d.obj);
+        }
+    }
+}
