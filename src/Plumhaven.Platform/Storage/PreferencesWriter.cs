@@ -1,0 +1,210 @@
+using Microsoft.Data.Sqlite;
+
+namespace Plumhaven.Platform;
+
+/// <summary>
+/// The one thread that owns the store's connection. Change sets are committed in the order they were
+/// handed over; change sets that queue up while a commit is running are merged (later writes win) into
+/// the next transaction, so each batch still lands whole and memory stays bounded when saves come fast.
+/// After a transaction that held a batch, the store is copied to the backup file.
+/// </summary>
+internal sealed class PreferencesWriter : IDisposable
+{
+    private readonly SqliteConnection connection;
+    private readonly string? backupPath;
+    private readonly SqliteCommand upsert;
+    private readonly SqliteCommand delete;
+    private readonly SqliteParameter pKey, pKind, pInt, pReal, pDeleteKey;
+
+    private readonly object gate = new();
+    private List<Work> queue = new();
+    private List<Work> spare = new();
+    private long handedOver;
+    private long completed;
+    private bool stopping;
+    private readonly Thread thread;
+
+    // Changes whose transaction failed (disk full, I/O error): retried with the next change set.
+    private Dictionary<string, PreferenceValue>? carried;
+    private volatile Exception? lastError;
+
+    private readonly record struct Work(Dictionary<string, PreferenceValue> Changes, bool IsBatch);
+
+    public PreferencesWriter(SqliteConnection connection, string? backupPath)
+    {
+        this.connection = connection;
+        this.backupPath = backupPath;
+
+        upsert = connection.CreateCommand();
+        upsert.CommandText =
+            $"INSERT INTO {SqlitePreferences.TableName} (key, kind, ival, rval) VALUES ($k, $kind, $i, $r) " +
+            "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, ival = excluded.ival, rval = excluded.rval";
+        pKey = upsert.Parameters.Add("$k", SqliteType.Text);
+        pKind = upsert.Parameters.Add("$kind", SqliteType.Integer);
+        pInt = upsert.Parameters.Add("$i", SqliteType.Integer);
+        pReal = upsert.Parameters.Add("$r", SqliteType.Real);
+        upsert.Prepare();
+
+        delete = connection.CreateCommand();
+        delete.CommandText = $"DELETE FROM {SqlitePreferences.TableName} WHERE key = $k";
+        pDeleteKey = delete.Parameters.Add("$k", SqliteType.Text);
+        delete.Prepare();
+
+        thread = new Thread(Run) { IsBackground = true, Name = "Preferences writer" };
+        thread.Start();
+    }
+
+    /// <summary>The error of the most recent failed commit or backup; null once a commit succeeds again.</summary>
+    public Exception? LastError => lastError;
+
+    /// <summary>Hands a change set over; the writer owns it from now on.</summary>
+    public void Enqueue(Dictionary<string, PreferenceValue> changes, bool isBatch)
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(stopping, this);
+            queue.Add(new Work(changes, isBatch));
+            handedOver++;
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Waits until everything handed over so far is committed (and backed up, for batches).</summary>
+    public void Flush()
+    {
+        lock (gate)
+        {
+            var target = handedOver;
+            while (completed < target && thread.IsAlive) Monitor.Wait(gate, 100);
+        }
+    }
+
+    private void Run()
+    {
+        while (true)
+        {
+            List<Work> work;
+            lock (gate)
+            {
+                while (queue.Count == 0 && !stopping) Monitor.Wait(gate);
+                if (queue.Count == 0) return;
+                work = queue;
+                queue = spare;
+                spare = work;
+            }
+
+            try
+            {
+                Process(work);
+            }
+            catch (Exception e)
+            {
+                lastError = e;
+            }
+
+            lock (gate)
+            {
+                completed += work.Count;
+                work.Clear();
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
+
+    private void Process(List<Work> work)
+    {
+        Dictionary<string, PreferenceValue> changes;
+        var anyBatch = false;
+        if (work.Count == 1 && carried == null)
+        {
+            changes = work[0].Changes;
+            anyBatch = work[0].IsBatch;
+        }
+        else
+        {
+            changes = carried ?? new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+            foreach (var w in work)
+            {
+                anyBatch |= w.IsBatch;
+                foreach (var (key, value) in w.Changes) changes[key] = value;
+            }
+        }
+        carried = null;
+
+        try
+        {
+            Commit(changes);
+            lastError = null;
+        }
+        catch (Exception e)
+        {
+            lastError = e;
+            carried = changes;
+            return;
+        }
+
+        if (anyBatch && backupPath != null)
+        {
+            try
+            {
+                Backup(backupPath);
+            }
+            catch (Exception e)
+            {
+                lastError = e;
+            }
+        }
+    }
+
+    private void Commit(Dictionary<string, PreferenceValue> changes)
+    {
+        using var tx = connection.BeginTransaction();
+        upsert.Transaction = tx;
+        delete.Transaction = tx;
+        foreach (var (key, value) in changes)
+        {
+            if (value.Kind == PreferenceKind.Deleted)
+            {
+                pDeleteKey.Value = key;
+                delete.ExecuteNonQuery();
+                continue;
+            }
+            pKey.Value = key;
+            pKind.Value = (int)value.Kind;
+            if (value.Kind == PreferenceKind.Int)
+            {
+                pInt.Value = value.Int;
+                pReal.Value = DBNull.Value;
+            }
+            else
+            {
+                pInt.Value = DBNull.Value;
+                pReal.Value = (double)value.Real;
+            }
+            upsert.ExecuteNonQuery();
+        }
+        tx.Commit();
+    }
+
+    private void Backup(string path)
+    {
+        using var destination = new SqliteConnection(SqlitePreferences.ConnectionString(path, SqliteOpenMode.ReadWriteCreate));
+        destination.Open();
+        connection.BackupDatabase(destination);
+    }
+
+    /// <summary>Commits everything still queued, stops the thread and closes the connection.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (stopping) return;
+            stopping = true;
+            Monitor.PulseAll(gate);
+        }
+        thread.Join();
+        upsert.Dispose();
+        delete.Dispose();
+        connection.Dispose();
+    }
+}
