@@ -13,6 +13,8 @@ public sealed class Camera : Component
     public Color BackgroundColor { get; set; } = Color.Black;
     /// <summary>Draw order among cameras; the UI camera draws after the main camera.</summary>
     public int Depth { get; set; }
+    /// <summary>Whether this camera draws the world's sprite renderers (the UI camera draws only its canvases).</summary>
+    public bool DrawsWorld { get; set; } = true;
 
     public float Aspect => (float)Screen.Width / Screen.Height;
 

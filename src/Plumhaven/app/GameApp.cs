@@ -1,0 +1,65 @@
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+/// <summary>
+/// The application, the same in the window and headless: opens the store, registers the assets,
+/// builds the scene and runs frames. Hosts supply the clock, the audio output and the device.
+/// </summary>
+public sealed class GameApp : IDisposable
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    public Scene Scene { get; }
+    public GameOptions Options { get; }
+    public SceneObject GameRoot { get; }
+    public IPreferences Prefs { get; }
+    /// <summary>What happened when the store was opened (a damaged store moved aside, a backup restored...).</summary>
+    public StoreOpenReport StoreReport { get; }
+
+    private GameApp(Scene scene, GameOptions options, IPreferences prefs, StoreOpenReport report)
+    {
+        Scene = scene;
+        Options = options;
+        Prefs = prefs;
+        StoreReport = report;
+        Scene.Current = scene;
+        SingletonComponent<MainManager>.ResetInstance();
+        SingletonComponent<SoundManager>.ResetInstance();
+        SingletonComponent<AdsCommon>.ResetInstance();
+        GameAssets.Register(scene.Assets);
+        GameRoot = SceneBuilder.Build(scene, options);
+    }
+
+    public static GameApp Create(GameOptions options, GameClock clock, IAudioOutput audio, IDevice device, ILog? log = null)
+    {
+        var folder = DataFolder.Resolve(options.DataDirectory);
+        var prefs = SqlitePreferences.Open(DataFolder.StorePath(folder), out var report);
+        var scene = new Scene(clock) { Audio = audio, Device = device, Prefs = prefs };
+        if (log != null) scene.Log = log;
+        if (report.Status != StoreOpenStatus.Ok) scene.Log.Info(report.Message);
+        GameRandom.InitState(options.Seed ?? clock.WallClock.Millisecond + clock.WallClock.Second * 1000);
+        Scene.Current = scene;
+        Data.ResetScreenMeasurements();
+        return new GameApp(scene, options, prefs, report);
+    }
+
+    /// <summary>Starts a new game or continues the stored one, as the title menu's buttons do.</summary>
+    public void StartGame(bool continueGame)
+    {
+        var main = MainManager.Instance ?? throw new InvalidOperationException("the scene has no MainManager");
+        main.isContinue = continueGame;
+        GameRoot.SetActive(true);
+        Scene.TryFindPath("Menu")?.SetActive(false);
+    }
+
+    public void Frame() => Scene.Frame(FrameSeconds);
+
+    public bool QuitRequested => Scene.Device.QuitRequested;
+
+    public void Dispose()
+    {
+        Prefs.Flush();
+        (Prefs as IDisposable)?.Dispose();
+    }
+}

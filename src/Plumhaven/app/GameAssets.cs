@@ -1,0 +1,11 @@
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+/// <summary>Registers the generated art and sound under their asset paths.</summary>
+public static class GameAssets
+{
+    public static void Register(Assets assets)
+    {
+    }
+}

@@ -1,0 +1,14 @@
+namespace Plumhaven;
+
+/// <summary>How the application was started (command line of the window host, or a test).</summary>
+public sealed record GameOptions
+{
+    /// <summary>Folder of the store; null = the user's data folder.</summary>
+    public string? DataDirectory { get; init; }
+    /// <summary>Seed of the shared random generator; null = from the wall clock.</summary>
+    public int? Seed { get; init; }
+    /// <summary>"ja" or "en"; null = the system's language.</summary>
+    public string? Language { get; init; }
+    public bool Offline { get; init; }
+    public bool Headless { get; init; }
+}

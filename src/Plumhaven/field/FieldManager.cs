@@ -1,0 +1,8 @@
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+/// <summary>The island's ground: terrain, stones, digging and the drawing of every cell.</summary>
+public class FieldManager : Component
+{
+}

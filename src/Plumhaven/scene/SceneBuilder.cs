@@ -1,0 +1,71 @@
+using System.Numerics;
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+/// <summary>
+/// Builds the one scene: the UI camera, the application singletons, and the hidden game root
+/// "GameManager" with its managers (added in the order their set-up must run) and its two halves,
+/// "Main" (the world, seen by "Main/MainCamera") and "Canvas" (the UI). Each subsystem adds its own
+/// objects through an <see cref="IScenePart"/>.
+/// </summary>
+public static class SceneBuilder
+{
+    /// <summary>The play view's camera size (half the visible height, in cells).</summary>
+    public const float PlayViewOrthographicSize = 7.5f;
+
+    public static SceneObject Build(Scene scene, GameOptions options)
+    {
+        scene.BeginBuild();
+        try
+        {
+            var uiCamObj = scene.Create("UICamera");
+            var uiCamera = uiCamObj.AddComponent<Camera>();
+            uiCamera.OrthographicSize = Data.SCREEN_HEIGHT / 2f;
+            uiCamera.DrawsWorld = false;
+            uiCamera.Depth = 1;
+            uiCamObj.LocalPosition = new Vector3(0, 0, -10);
+
+            var mainManager = scene.Create("MainManager").AddComponent<MainManager>();
+            mainManager.uiCamera = uiCamera;
+            scene.Create("SoundManager").AddComponent<SoundManager>();
+            scene.Create("AdsCommon").AddComponent<AdsCommon>();
+
+            var root = scene.Create("GameManager");
+            root.SetActive(false);
+            root.AddComponent<GameManager>();
+            root.AddComponent<FieldManager>();
+            root.AddComponent<PlantManager>();
+            root.AddComponent<PlayerManager>();
+            root.AddComponent<UIManager>();
+            root.AddComponent<WeatherManager>();
+            root.AddComponent<TutorialManager>();
+            root.AddComponent<CameraViewController>();
+
+            var main = scene.Create("Main", root);
+            var camObj = scene.Create("MainCamera", main, new Vector3(7, -8, -10));
+            var mainCamera = camObj.AddComponent<Camera>();
+            mainCamera.OrthographicSize = PlayViewOrthographicSize;
+            mainCamera.BackgroundColor = new Color(0.16f, 0.42f, 0.62f);
+
+            var canvasObj = scene.Create("Canvas", root);
+            var canvas = canvasObj.AddComponent<UiCanvas>();
+            canvas.Camera = uiCamera;
+
+            var ctx = new SceneContext
+            {
+                Scene = scene, Assets = scene.Assets, GameRoot = root, Main = main, Canvas = canvasObj,
+                MainCamera = mainCamera, UiCamera = uiCamera, Options = options,
+            };
+            foreach (var part in FindParts()) part.Build(ctx);
+            return root;
+        }
+        finally { scene.EndBuild(); }
+    }
+
+    private static IEnumerable<IScenePart> FindParts() =>
+        typeof(SceneBuilder).Assembly.GetTypes()
+            .Where(t => typeof(IScenePart).IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface && t.GetConstructor(Type.EmptyTypes) != null)
+            .Select(t => (IScenePart)Activator.CreateInstance(t)!)
+            .OrderBy(p => p.Order).ThenBy(p => p.GetType().FullName, StringComparer.Ordinal);
+}
