@@ -81,7 +81,7 @@ public static partial class Language
         [UI_SHOP_DIGGING] = "日間地面を掘る速度が上がります",
         [UI_SHOP_TITLE] = "動画広告を見ることで\n便利なアイテムを獲得できます",
         [UI_SETTING_COPYRIGHT] = "コピーライト",
-        [UI_SETTING_COPYRIGHT_TEXT] = "音楽・効果音：ゲーム内のシンセサイザーで生成\nMonoGame (Ms-PL / MIT)\nFontStashSharp (MIT)\nMicrosoft.Data.Sqlite (MIT)\nSQLite (パブリックドメイン)\nフォント：ゲームに同梱のライセンスファイルをご覧ください\n© Plumhaven チーム",
+        [UI_SETTING_COPYRIGHT_TEXT] = "音楽・効果音：ゲーム内のシンセサイザーで生成\nMonoGame (Ms-PL / MIT)\nFontStashSharp (MIT)\nMicrosoft.Data.Sqlite (MIT)\nSQLite (パブリックドメイン)\nフォント：Noto Sans CJK (SIL Open Font License 1.1)\n© Plumhaven チーム",
         [UI_SHOP_CHARACTER_BOY] = "キャラクターを男の子に変えます",
         [UI_SHOP_CHARACTER_GIRL] = "キャラクターを女の子に変えます",
         [UI_CHEMICAL_EXPLANATION0] = "枠を選び合成したい種を選択してください\n（青枠内の種が選択、変更されます）",
