@@ -27,6 +27,9 @@ internal sealed class PreferencesWriter : IDisposable
     // Changes whose transaction failed (disk full, I/O error): retried with the next change set.
     private Dictionary<string, PreferenceValue>? carried;
     private volatile Exception? lastError;
+    // A committed batch's dictionary, emptied, for the next batch: a whole-game save then allocates nothing
+    // large on the calling thread.
+    private Dictionary<string, PreferenceValue>? recycled;
 
     private readonly record struct Work(Dictionary<string, PreferenceValue> Changes, bool IsBatch);
 
@@ -56,6 +59,10 @@ internal sealed class PreferencesWriter : IDisposable
 
     /// <summary>The error of the most recent failed commit or backup; null once a commit succeeds again.</summary>
     public Exception? LastError => lastError;
+
+    /// <summary>An empty dictionary for collecting the next batch, reusing a committed one when there is one.</summary>
+    public Dictionary<string, PreferenceValue> TakeEmptyBatch() =>
+        Interlocked.Exchange(ref recycled, null) ?? new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
 
     /// <summary>Hands a change set over; the writer owns it from now on.</summary>
     public void Enqueue(Dictionary<string, PreferenceValue> changes, bool isBatch)
@@ -141,6 +148,12 @@ internal sealed class PreferencesWriter : IDisposable
             lastError = e;
             carried = changes;
             return;
+        }
+        foreach (var w in work)
+        {
+            if (!w.IsBatch) continue;
+            w.Changes.Clear();
+            Volatile.Write(ref recycled, w.Changes);
         }
 
         if (anyBatch && backupPath != null)

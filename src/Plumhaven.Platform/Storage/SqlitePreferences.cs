@@ -111,7 +111,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         if (batchDepth == 0 || --batchDepth > 0) return;
         if (batch.Count == 0) return;
         var changes = batch;
-        batch = new Dictionary<string, PreferenceValue>(changes.Count, StringComparer.Ordinal);
+        batch = writer.TakeEmptyBatch();
         writer.Enqueue(changes, isBatch: true);
     }
 
