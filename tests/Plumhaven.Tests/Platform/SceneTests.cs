@@ -1,0 +1,86 @@
+using System.Numerics;
+using Plumhaven.Platform;
+
+namespace Plumhaven.Tests.Platform;
+
+public class SceneTests
+{
+    [Fact]
+    public void Life_cycle_runs_in_order_and_setup_waits_for_the_build()
+    {
+        var f = new PlatformFixture();
+        var log = new List<string>();
+        Probe a = null!, b = null!;
+        f.Scene.Build(() =>
+        {
+            var o = f.Scene.Create("o");
+            a = o.AddComponent(new Probe { Tag = "a:" });
+            b = o.AddComponent(new Probe { Tag = "b:" });
+            Assert.Empty(a.Log); // nothing set up while building
+            return o;
+        });
+        Assert.Equal(new[] { "a:awake", "a:enable" }, a.Log);
+        Assert.Equal(new[] { "b:awake", "b:enable" }, b.Log);
+        f.Frames(1);
+        Assert.Equal(new[] { "a:awake", "a:enable", "a:start", "a:update", "a:late" }, a.Log);
+
+        a.Owner.SetActive(false);
+        f.Frames(1);
+        Assert.Equal("a:disable", a.Log[^1]);
+        a.Owner.SetActive(true);
+        f.Scene.Destroy(a.Owner);
+        f.Frames(1);
+        Assert.Equal(new[] { "a:enable", "a:update", "a:late", "a:disable", "a:destroy" }, a.Log.Skip(6));
+        Assert.True(a.Owner.IsDestroyed);
+    }
+
+    [Fact]
+    public void Hidden_root_sets_up_its_components_in_added_order_when_shown()
+    {
+        var f = new PlatformFixture();
+        var order = new List<string>();
+        var root = f.Scene.Create("GameManager");
+        root.SetActive(false);
+        var first = root.AddComponent(new Probe { Tag = "first:" });
+        var second = root.AddComponent(new Probe { Tag = "second:" });
+        Assert.Empty(first.Log);
+        root.SetActive(true);
+        Assert.Equal("first:awake", first.Log[0]);
+        Assert.Equal("second:awake", second.Log[0]);
+    }
+
+    [Fact]
+    public void Paths_walk_one_segment_at_a_time_and_fail_loudly()
+    {
+        var f = new PlatformFixture();
+        var canvas = f.Scene.Create("Canvas");
+        var ui = f.Scene.Create("UI", canvas);
+        var seed = f.Scene.Create("Seed", ui);
+        seed.SetActive(false);
+        Assert.Same(seed, canvas.Find("UI/Seed"));
+        Assert.Same(seed, f.Scene.TryFindPath("Canvas/UI/Seed"));
+        var ex = Assert.Throws<SceneLookupException>(() => canvas.Find("UI/Sed/X"));
+        Assert.Contains("\"Sed\"", ex.Message);
+        Assert.Contains("UI/Sed/X", ex.Message);
+        Assert.Null(f.Scene.FindByName("Seed")); // hidden objects are not found by name
+    }
+
+    [Fact]
+    public void Child_order_moves_and_world_positions_follow_the_parent()
+    {
+        var f = new PlatformFixture();
+        var field = f.Scene.Create("Field");
+        var kids = Enumerable.Range(0, 4).Select(i => f.Scene.Create(i.ToString(), field)).ToList();
+        kids[3].SetSiblingIndex(1);
+        Assert.Equal(new[] { "0", "3", "1", "2" }, field.Children.Select(c => c.Name));
+        kids[0].SetSiblingIndex(99);
+        Assert.Equal("0", field.GetChild(3).Name);
+
+        field.LocalPosition = new Vector3(2, -3, 0);
+        field.LocalScale = new Vector3(2, 2, 1);
+        kids[1].LocalPosition = new Vector3(1, 1, 0);
+        Assert.Equal(new Vector3(4, -1, 0), kids[1].Position);
+        kids[1].Position = new Vector3(0, 0, 0);
+        Assert.Equal(new Vector3(-1, 1.5f, 0), kids[1].LocalPosition);
+    }
+}
