@@ -7,5 +7,10 @@ public static class GameAssets
 {
     public static void Register(Assets assets)
     {
+        foreach (var name in SoundLibrary.Names)
+        {
+            var n = name;
+            assets.AddClip("Sounds/" + n, () => SoundLibrary.Create(n));
+        }
     }
 }

@@ -100,11 +100,8 @@ public sealed class HeadlessGame : IDisposable
     public string Text(string path)
     {
         var t = Scene.TryFindPath(path)?.GetComponent<UiText>();
-        return t == null ? "" : StripTags(t.Text);
+        return t == null ? "" : RichText.Strip(t.Text);
     }
-
-    private static string StripTags(string text) =>
-        System.Text.RegularExpressions.Regex.Replace(text, @"</?(b|i|color|size)(=[^>]*)?>", "");
 
     /// <summary>The sprite an image or sprite renderer at the path shows; "" when none.</summary>
     public string SpriteName(string path)
