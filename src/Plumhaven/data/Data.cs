@@ -224,5 +224,5 @@ public static class Data
     public static float DeviceAspectRatio => Measurements.DeviceAspectRatio;
 
     /// <summary>Forgets the measured screen so the next read measures it again (after a resize).</summary>
-    internal static void ResetScreenMeasurements() => measurements = null;
+    public static void ResetScreenMeasurements() => measurements = null;
 }
