@@ -35,6 +35,9 @@ public sealed class InputSystem
 
     /// <summary>True while the key is held ("Escape", "Left", "Space", "A", ...).</summary>
     public bool GetKey(string name) => keysDown.Contains(name);
+    /// <summary>The back key is held: Escape, or the mouse's back button (key name "Back").</summary>
+    public bool BackKeyHeld => GetKey("Escape") || GetKey("Back");
+
     /// <summary>True in the frame in which the key went down.</summary>
     public bool GetKeyDown(string name) => keysPressed.Contains(name);
 

@@ -65,6 +65,9 @@ public sealed class Assets
         finally { scene.EndBuild(); }
     }
 
+    /// <summary>Asks the runtime for a quick collection of short-lived garbage (after a big load).</summary>
+    public void CollectGarbage() => GC.Collect(0, GCCollectionMode.Optimized, blocking: false);
+
     /// <summary>Drops audio made for clips not playing; sprites and textures stay (they are shared).</summary>
     public void UnloadUnused()
     {
