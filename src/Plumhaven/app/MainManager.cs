@@ -11,4 +11,102 @@ public class MainManager : SingletonComponent<MainManager>
     public int loadingCounter;
     public bool isSettingBGM;
     public bool isSettingSE;
+    public bool isWatchedAds;
+    public bool isWatchedInterstitial;
+    public bool isVersion_103;
+
+    private IPreferences Prefs => Scene.Prefs;
+
+    protected override void Awake()
+    {
+        Screen.TargetFrameRate = Data.TARGET_FRAME_RATE;
+        FitUiCamera();
+        Language.Choose(IsJa());
+        Load();
+        LoadSound();
+        LoadInterstitial();
+        LoadRewardAds();
+    }
+
+    /// <summary>Keeps the 1080 design width on screen; a narrower screen than 9:16 shows more height.</summary>
+    public void FitUiCamera()
+    {
+        if (uiCamera == null) return;
+        float design = Data.AspectRatio, device = Data.DeviceAspectRatio;
+        uiCamera.OrthographicSize = design > device && device > 0
+            ? design / device * Data.SCREEN_HEIGHT * 0.5f
+            : Data.SCREEN_HEIGHT * 0.5f;
+    }
+
+    public bool IsJa() => Scene.Device.IsJapanese;
+
+    public float CameraOrthographicSize() => uiCamera?.OrthographicSize ?? Data.SCREEN_HEIGHT * 0.5f;
+
+    public bool IsOffline() => !Scene.Device.IsOnline;
+
+    private static void ClearAdsFlags(AdsCommon ads)
+    {
+        ads.isInterstitialAdsFinished = false;
+        ads.isInterstitialAdsFailed = false;
+        ads.isRewardAdsFinished = false;
+        ads.isRewardAdsFailed = false;
+    }
+
+    public void LoadRewardAds()
+    {
+        if (IsOffline() || AdsCommon.Instance is not { } ads) return;
+        ClearAdsFlags(ads);
+        ads.LoadRewardedAd();
+    }
+
+    public void LoadInterstitial()
+    {
+        if (IsOffline() || AdsCommon.Instance is not { } ads) return;
+        ClearAdsFlags(ads);
+        ads.LoadInterstitialAd();
+    }
+
+    public void PlayRewardAds() => AdsCommon.Instance?.ShowRewardedAd();
+
+    public void PlayInterstitial() => AdsCommon.Instance?.ShowInterstitialAd();
+
+    public bool IsRewardPrepare() => AdsCommon.Instance?.IsRewardedReady ?? false;
+
+    public bool IsPrepareInterstitial() => AdsCommon.Instance?.IsInterstitialReady ?? false;
+
+    public void InitAds()
+    {
+        if (AdsCommon.Instance is { } ads) ClearAdsFlags(ads);
+    }
+
+    /// <summary>Stores the continue flag.</summary>
+    public void Save(int n) => Prefs.SetInt(GameManager.KEY_CONTINUE, n);
+
+    public void Load() => isContinue = Prefs.GetInt(GameManager.KEY_CONTINUE) == 1;
+
+    /// <summary>Stores the music setting (type 0) or the effects setting (any other type).</summary>
+    public void SaveSound(int type, int setting) =>
+        Prefs.SetInt(type == 0 ? GameManager.KEY_SETTING_BGM : GameManager.KEY_SETTING_SE, setting);
+
+    public void LoadSound()
+    {
+        isSettingBGM = Prefs.GetInt(GameManager.KEY_SETTING_BGM) == 1;
+        isSettingSE = Prefs.GetInt(GameManager.KEY_SETTING_SE) == 1;
+    }
+
+    public void PlaySe(int no)
+    {
+        if (!isSettingSE || SoundManager.Instance is not { } sm) return;
+        if (sm.GetSeName(no) is { } name) sm.PlaySe(name);
+    }
+
+    public void OnPrivacyPorisy()
+    {
+        SoundManager.Instance?.PlaySe(SoundManager.SeName.SE_OK);
+        Scene.Device.OpenUrl(Data.PRIVACY_POLICY_URL);
+    }
+
+    public void AddDebug(string text) => Scene.Log.Info(text);
+    public void ShowDebug() { }
+    public void Clear() { }
 }

@@ -1,0 +1,66 @@
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+// The calls the core makes into the managers beside it on the game root. Each one does nothing
+// when that manager is missing, so the core also runs on its own.
+public partial class GameManager
+{
+    private FieldManager? fieldManager;
+    private PlantManager? plantManager;
+    private PlayerManager? playerManager;
+    private UIManager? uiManager;
+    private WeatherManager? weatherManager;
+
+    private FieldManager? Field => fieldManager ??= GetComponent<FieldManager>();
+    private PlantManager? Plants => plantManager ??= GetComponent<PlantManager>();
+    private PlayerManager? Player => playerManager ??= GetComponent<PlayerManager>();
+    private UIManager? Ui => uiManager ??= GetComponent<UIManager>();
+    private WeatherManager? Weather => weatherManager ??= GetComponent<WeatherManager>();
+
+    private void ExchangeField() => Field?.ExchangeFieldAll();
+
+    private int CropAt(int y, int x) => Plants?.GetCrop(y, x) ?? -1;
+
+    private int GrowUpAt(int y, int x) => Plants?.GetGrowUp(y, x) ?? Data.PLANT_TYPE_NONE;
+
+    private void SavePlants() => Plants?.Save();
+
+    private void SaveField() => Field?.Save();
+
+    private void SavePlayer()
+    {
+    }
+
+    private void LoadPlantsFieldAndPlayer()
+    {
+        Plants?.Load();
+        Field?.Load();
+    }
+
+    private void ShowFieldRoot() => Field?.goField?.SetActive(true);
+
+    private void InitializedPlantsAndField()
+    {
+        Plants?.InitializedSaveData();
+        Field?.InitializedSaveData();
+    }
+
+    private void InitWeatherEffects() => Weather?.Init();
+
+    private void SeedCancel()
+    {
+        if (Ui != null) Ui.SeedChancel();
+        else bringSeedType = -1;
+    }
+
+    private void ChangeFieldButtonSprite(bool isPlayMode) => Ui?.ChangeExchangeFieldButtonSprite(isPlayMode);
+
+    private void ShowWindowOffline(string text) => Ui?.DrawWindowOffline(text);
+
+    private void RedrawWeatherAndSeasonIcons() => Ui?.ChangeWeatherAndSeaonIcon();
+
+    private void ApplyCharacterLook(int type)
+    {
+    }
+}

@@ -1,0 +1,133 @@
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+// The two whole-game saves and the empty-game reset. Both saves go to the store as one batch, so
+// the store holds either the previous game or the new one, never a mix.
+public partial class GameManager
+{
+    /// <summary>Number of write steps of a whole-game save; the manual save runs one per pause.</summary>
+    private const int SAVE_STEPS = 5;
+
+    /// <summary>Write steps of the running manual save already done; -1 when none is running.</summary>
+    private int manualSaveStepsDone = -1;
+
+    /// <summary>Writes the whole game in this frame.</summary>
+    public void AutoSaving()
+    {
+        isAutoSavingFinished = false;
+        var prefs = Scene.Prefs;
+        prefs.BeginBatch();
+        try
+        {
+            for (int step = 0; step < SAVE_STEPS; step++) WriteSaveStep(step);
+        }
+        finally { prefs.CommitBatch(); }
+        isAutoSavingFinished = true;
+    }
+
+    /// <summary>
+    /// The manual save, spread over five frames about 0.1 s apart. Started every frame while
+    /// <see cref="statePlantManagerSave"/> is above 0; only a routine that finds it at 1 saves.
+    /// </summary>
+    public IEnumerable<Wait> Save()
+    {
+        if (statePlantManagerSave != 1 || manualSaveStepsDone >= 0) yield break;
+        statePlantManagerSave = 2;
+        Scene.Prefs.BeginBatch();
+        manualSaveStepsDone = 0;
+
+        for (int step = 0; step < SAVE_STEPS - 1; step++)
+        {
+            RunManualSaveStep(step);
+            yield return Wait.Seconds(0.1f);
+            // Finished early (the game was hidden or closed meanwhile).
+            if (manualSaveStepsDone < 0) yield break;
+        }
+        RunManualSaveStep(SAVE_STEPS - 1);
+        yield return Wait.NextFrame;
+    }
+
+    private void RunManualSaveStep(int step)
+    {
+        if (manualSaveStepsDone != step) return;
+        WriteSaveStep(step);
+        manualSaveStepsDone = step + 1;
+        if (manualSaveStepsDone == SAVE_STEPS) EndManualSave();
+    }
+
+    private void EndManualSave()
+    {
+        manualSaveStepsDone = -1;
+        Scene.Prefs.CommitBatch();
+        statePlantManagerSave = 3;
+    }
+
+    /// <summary>Writes what is left of a running manual save at once, so its batch never stays open.</summary>
+    private void FinishManualSaveNow()
+    {
+        while (manualSaveStepsDone >= 0) RunManualSaveStep(manualSaveStepsDone);
+    }
+
+    protected override void OnDisable() => FinishManualSaveNow();
+
+    protected override void OnDestroy() => FinishManualSaveNow();
+
+    /// <summary>
+    /// One step of the whole-game write order: 0 the time and the plants, 1 the field, 2 the player,
+    /// 3 the box, 4 the core's own values and the continue flag.
+    /// </summary>
+    private void WriteSaveStep(int step)
+    {
+        var prefs = Scene.Prefs;
+        switch (step)
+        {
+            case 0:
+                // A stored time of 0 means "no game stored", so a save at the very first instant still writes a positive time.
+                prefs.SetFloat(KEY_TIME, Math.Max((float)Clock.Time, 0.001f));
+                SavePlants();
+                break;
+            case 1:
+                SaveField();
+                break;
+            case 2:
+                SavePlayer();
+                break;
+            case 3:
+                mybox.Save();
+                break;
+            case 4:
+                SaveCoreValues(prefs);
+                if (MainManager.Instance is { } main) main.Save(1);
+                else prefs.SetInt(KEY_CONTINUE, 1);
+                break;
+        }
+    }
+
+    private void SaveCoreValues(IPreferences prefs)
+    {
+        prefs.SetInt(KEY_DAY, day);
+        prefs.SetInt(KEY_THIS_SEASON, thisSeason);
+        prefs.SetInt(KEY_TODAY_WEATHER, todayWeather);
+        for (int i = 0; i < Data.WEATHER_DAY_MAX; i++)
+        {
+            prefs.SetInt(KeyForecast(i), forecast[i]);
+            prefs.SetInt(KeySeason(i), season[i]);
+        }
+        for (int i = 0; i < Data.CROP_MAX; i++)
+            for (int j = 0; j < 3; j++)
+                prefs.SetInt(KeyQuality(i, j), quality[i, j]);
+        for (int i = 0; i < Data.CROP_MAX; i++) prefs.SetInt(KeyHarvest(i), harvectValue[i]);
+        for (int i = 0; i < Data.RECORD_MAX; i++) prefs.SetInt(KeyRecord(i), record[i]);
+        for (int i = 0; i < Data.RECORD_MAX; i++) prefs.SetInt(KeyMyRecord(i), myrecord.GetRecord(i));
+        for (int i = 0; i < Data.HARVEST_BONUS; i++) prefs.SetInt(KeyHarvestBonus(i), harvestBonus[i]);
+    }
+
+    /// <summary>Empties the plants, the field, the player's place and the box, then stores that empty game.</summary>
+    public void InitializedSaveData()
+    {
+        InitializedPlantsAndField();
+        mybox.Init();
+        AutoSaving();
+    }
+}
