@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+/// <summary>
+/// The game's music and sound effects, synthesised on first use and kept for the rest of the run.
+/// Every clip is generated deterministically, so the same name always gives the same sound.
+/// </summary>
+public static class SoundLibrary
+{
+    /// <summary>Where the sound player's clips live; names may be given with or without it.</summary>
+    public const string AssetFolder = "Sounds/";
+
+    private static readonly Dictionary<string, Func<string, AudioClip>> Generators = new()
+    {
+        ["bgm0"] = SeasonMusic.Spring,
+        ["bgm1"] = SeasonMusic.Summer,
+        ["bgm2"] = SeasonMusic.Autumn,
+        ["bgm3"] = SeasonMusic.Winter,
+        ["se_ok"] = SoundEffects.Ok,
+        ["se_cancel"] = SoundEffects.Cancel,
+        ["se_ng"] = SoundEffects.Ng,
+        ["se_dig"] = SoundEffects.Dig,
+        ["se_remove_grass"] = SoundEffects.RemoveGrass,
+        ["se_crop"] = SoundEffects.Crop,
+        ["se_move"] = SoundEffects.Move,
+        ["jin_levelup"] = SoundEffects.LevelUp,
+        ["jin_new"] = SoundEffects.NewEntry,
+        ["jin_get"] = SoundEffects.Get,
+        ["jin_chemical"] = SoundEffects.Chemical,
+    };
+
+    // Lazy values make concurrent first requests for one name share a single generation.
+    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Cache = new();
+
+    /// <summary>All clip names: the four seasonal loops, then the effects in sound-id order.</summary>
+    public static IReadOnlyList<string> Names { get; } = new[]
+    {
+        "bgm0", "bgm1", "bgm2", "bgm3",
+        "se_ok", "se_cancel", "se_ng", "se_dig", "se_remove_grass", "se_crop", "se_move",
+        "jin_levelup", "jin_new", "jin_get", "jin_chemical",
+    };
+
+    /// <summary>The clip for a name (cached after the first call), or null for an unknown name.</summary>
+    public static AudioClip? Create(string name)
+    {
+        string? key = Normalise(name);
+        if (key == null) return null;
+        return Cache.GetOrAdd(key, k => new Lazy<AudioClip>(() => Generators[k](k))).Value;
+    }
+
+    /// <summary>Generates a clip afresh, bypassing the cache.</summary>
+    internal static AudioClip? Generate(string name)
+    {
+        string? key = Normalise(name);
+        return key == null ? null : Generators[key](key);
+    }
+
+    private static string? Normalise(string? name)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        if (name.StartsWith(AssetFolder, StringComparison.Ordinal)) name = name[AssetFolder.Length..];
+        return Generators.ContainsKey(name) ? name : null;
+    }
+}

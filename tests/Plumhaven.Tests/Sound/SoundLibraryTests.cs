@@ -1,0 +1,151 @@
+using Plumhaven.Platform;
+
+namespace Plumhaven.Tests.Sound;
+
+public class SoundLibraryTests
+{
+    public static TheoryData<string> AllNames()
+    {
+        var data = new TheoryData<string>();
+        foreach (var n in SoundLibrary.Names) data.Add(n);
+        return data;
+    }
+
+    public static TheoryData<string> MusicNames() => new() { "bgm0", "bgm1", "bgm2", "bgm3" };
+
+    private static bool IsMusic(string name) => name.StartsWith("bgm", StringComparison.Ordinal);
+
+    [Fact]
+    public void NamesCoverTheSeasonsAndTheSoundTableInOrder()
+    {
+        Assert.Equal(new[]
+        {
+            "bgm0", "bgm1", "bgm2", "bgm3",
+            "se_ok", "se_cancel", "se_ng", "se_dig", "se_remove_grass", "se_crop", "se_move",
+            "jin_levelup", "jin_new", "jin_get", "jin_chemical",
+        }, SoundLibrary.Names);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllNames))]
+    public void ClipHasTheRightShapeAndAHealthyLevel(string name)
+    {
+        var clip = SoundLibrary.Create(name);
+
+        Assert.NotNull(clip);
+        Assert.Equal(name, clip.Name);
+        if (IsMusic(name))
+        {
+            Assert.Equal(2, clip.Channels);
+            Assert.True(clip.Length >= 30, $"{name} lasts {clip.Length:F1} s");
+        }
+        else
+        {
+            double max = name.StartsWith("jin_", StringComparison.Ordinal) ? 2.1 : 0.6;
+            Assert.InRange(clip.Length, 0.05, max);
+        }
+        Assert.Equal(0, clip.Samples.Length % clip.Channels);
+
+        int peak = clip.Samples.Max(s => Math.Abs((int)s));
+        double peakDb = 20 * Math.Log10(peak / 32768.0);
+        Assert.InRange(peakDb, -1.5, -0.5);
+        Assert.True(peak < 32767, "a sample reaches full scale");
+
+        double mean = clip.Samples.Average(s => (double)s);
+        Assert.True(Math.Abs(mean) < 60, $"DC offset {mean:F1}");
+    }
+
+    [Theory]
+    [MemberData(nameof(MusicNames))]
+    public void MusicLoopJoinsWithoutAClick(string name)
+    {
+        var clip = SoundLibrary.Create(name)!;
+        for (int ch = 0; ch < clip.Channels; ch++)
+        {
+            var x = Channel(clip, ch);
+            var steps = new int[x.Length - 1];
+            for (int i = 0; i < steps.Length; i++) steps[i] = Math.Abs(x[i + 1] - x[i]);
+            Array.Sort(steps);
+            int typical = steps[(int)(steps.Length * 0.99)];
+            int seam = Math.Abs(x[0] - x[^1]);
+            Assert.True(seam <= typical, $"{name} channel {ch}: seam jump {seam}, 99% of steps are at most {typical}");
+        }
+    }
+
+    [Fact]
+    public void EffectsAreMutuallyDistinct()
+    {
+        var effects = SoundLibrary.Names.Where(n => !IsMusic(n)).Select(n => SoundLibrary.Create(n)!).ToArray();
+        for (int a = 0; a < effects.Length; a++)
+            for (int b = a + 1; b < effects.Length; b++)
+            {
+                double similarity = Correlation(effects[a].Samples, effects[b].Samples);
+                Assert.True(similarity < 0.8, $"{effects[a].Name} and {effects[b].Name} correlate {similarity:F2}");
+            }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("bgm4")]
+    [InlineData("SE_OK")]
+    [InlineData("se_ok ")]
+    [InlineData("Sounds/")]
+    [InlineData("Sounds/nothing")]
+    public void UnknownNamesGiveNull(string name)
+    {
+        Assert.Null(SoundLibrary.Create(name));
+    }
+
+    [Fact]
+    public void NullNameGivesNull()
+    {
+        Assert.Null(SoundLibrary.Create(null!));
+    }
+
+    [Fact]
+    public void AssetPathNameGivesTheSameClip()
+    {
+        Assert.Same(SoundLibrary.Create("se_ok"), SoundLibrary.Create("Sounds/se_ok"));
+    }
+
+    [Fact]
+    public void ClipsAreCachedAcrossThreads()
+    {
+        var clips = new AudioClip?[8];
+        Parallel.For(0, clips.Length, i => clips[i] = SoundLibrary.Create("jin_get"));
+        Assert.All(clips, c => Assert.Same(clips[0], c));
+    }
+
+    [Theory]
+    [InlineData("bgm3")]
+    [InlineData("se_remove_grass")] // noise based
+    [InlineData("jin_chemical")]
+    public void GenerationIsDeterministic(string name)
+    {
+        var first = SoundLibrary.Generate(name)!;
+        var second = SoundLibrary.Generate(name)!;
+        Assert.Equal(first.SampleRate, second.SampleRate);
+        Assert.True(first.Samples.AsSpan().SequenceEqual(second.Samples), $"{name} differs between runs");
+    }
+
+    private static int[] Channel(AudioClip clip, int channel)
+    {
+        var x = new int[clip.Samples.Length / clip.Channels];
+        for (int i = 0; i < x.Length; i++) x[i] = clip.Samples[i * clip.Channels + channel];
+        return x;
+    }
+
+    /// <summary>Normalised correlation over the shorter of two mono clips.</summary>
+    private static double Correlation(short[] a, short[] b)
+    {
+        int n = Math.Min(a.Length, b.Length);
+        double ab = 0, aa = 0, bb = 0;
+        for (int i = 0; i < n; i++)
+        {
+            ab += (double)a[i] * b[i];
+            aa += (double)a[i] * a[i];
+            bb += (double)b[i] * b[i];
+        }
+        return aa == 0 || bb == 0 ? 0 : Math.Abs(ab) / Math.Sqrt(aa * bb);
+    }
+}
