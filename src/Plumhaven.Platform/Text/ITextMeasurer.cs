@@ -8,4 +8,7 @@ public interface ITextMeasurer
 
     /// <summary>Distance between the tops of two lines at a font size (before line spacing).</summary>
     float LineHeight(float size, bool bold);
+
+    /// <summary>Distance from the top of a line to its baseline at a font size.</summary>
+    float Ascent(float size, bool bold);
 }

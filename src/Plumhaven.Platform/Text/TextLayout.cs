@@ -1,6 +1,6 @@
 namespace Plumhaven.Platform;
 
-/// <summary>A run placed in its box: <c>X</c>, <c>Y</c> are the top-left of its line slot, relative to the box.</summary>
+/// <summary>A run placed in its box: <c>X</c>, <c>Y</c> are the top-left of the run's own line box (its baseline is its ascent below), relative to the box.</summary>
 public readonly record struct GlyphRun(string Text, float X, float Y, float Width, float Height, float Size, bool Bold, Color? Color);
 
 /// <summary>One line of laid-out text. <c>Y</c> is its top relative to the box; runs are in reading order.</summary>
@@ -21,8 +21,7 @@ public sealed record TextLayoutResult(IReadOnlyList<TextLine> Lines, float Width
 /// Lines break at "\n"; when wrapping, English breaks after spaces (a word wider than the box is
 /// cut between characters) and Japanese between any two characters, except that no line starts
 /// with closing punctuation, a prolonged-sound mark or a small kana, and none ends with an opening
-/// bracket. Spaces at a wrap are dropped. Runs of different sizes on one line share its bottom, so
-/// glyphs of one font sit on a common baseline.
+/// bracket. Spaces at a wrap are dropped. Runs of different sizes on one line share its baseline.
 /// </summary>
 public static class TextLayout
 {
@@ -246,7 +245,8 @@ public static class TextLayout
         void Emit(int from, int to)
         {
             var runs = new List<GlyphRun>();
-            float x = 0, height = 0;
+            var ascents = new List<float>();
+            float x = 0, ascent = 0, descent = 0;
             int i = from;
             while (i < to)
             {
@@ -255,19 +255,23 @@ public static class TextLayout
                 var (size, bold, color) = text.Styles[style];
                 var piece = text.Chars[i..j];
                 float w = measurer.Width(piece, size, bold);
-                float h = measurer.LineHeight(size, bold);
+                float h = measurer.LineHeight(size, bold), a = measurer.Ascent(size, bold);
                 runs.Add(new GlyphRun(piece, x, 0, w, h, size, bold, color));
+                ascents.Add(a);
                 x += w;
-                height = Math.Max(height, h);
+                ascent = Math.Max(ascent, a);
+                descent = Math.Max(descent, h - a);
                 i = j;
             }
             if (runs.Count == 0)
             {
                 var (size, bold, _) = text.Styles[text.StyleAt(from)];
-                height = measurer.LineHeight(size, bold);
+                ascent = measurer.Ascent(size, bold);
+                descent = measurer.LineHeight(size, bold) - ascent;
             }
-            for (int k = 0; k < runs.Count; k++) runs[k] = runs[k] with { Y = height - runs[k].Height };
-            Lines.Add(new TextLine(runs, 0, 0, x, height));
+            // Every run's baseline on the line's baseline.
+            for (int k = 0; k < runs.Count; k++) runs[k] = runs[k] with { Y = ascent - ascents[k] };
+            Lines.Add(new TextLine(runs, 0, 0, x, ascent + descent));
         }
     }
 }

@@ -2,7 +2,7 @@ using Plumhaven.Platform;
 
 namespace Plumhaven.Tests.Text;
 
-/// <summary>Every character is size / 10 wide (bold: 1.5 times that) and a line is size high.</summary>
+/// <summary>Every character is size / 10 wide (bold: 1.5 times that); a line is size high with its baseline at 0.8 size.</summary>
 sealed class FixedWidthMeasurer : ITextMeasurer
 {
     public int Calls;
@@ -14,6 +14,8 @@ sealed class FixedWidthMeasurer : ITextMeasurer
     }
 
     public float LineHeight(float size, bool bold) => size;
+
+    public float Ascent(float size, bool bold) => size * 0.8f;
 }
 
 public class TextLayoutTests
@@ -77,14 +79,14 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void RunsOfOneLineShareItsBottomAndFollowEachOther()
+    public void RunsOfOneLineShareItsBaselineAndFollowEachOther()
     {
         var layout = TextLayout.Build("a<size=20><color=red>BC</color></size><b>d</b>", true, 10, false, 100, 100, true, 1,
             TextAlignment.UpperLeft, Measurer);
         var line = Assert.Single(layout.Lines);
         Assert.Equal(20, line.Height);
         Assert.Equal(
-            [("a", 0f, 10f, 1f, false, (Color?)null), ("BC", 1f, 0f, 4f, false, RichText.ParseColor("red")), ("d", 5f, 10f, 1.5f, true, null)],
+            [("a", 0f, 8f, 1f, false, (Color?)null), ("BC", 1f, 0f, 4f, false, RichText.ParseColor("red")), ("d", 5f, 8f, 1.5f, true, null)],
             line.Runs.Select(r => (r.Text, r.X, r.Y, r.Width, r.Bold, r.Color)));
     }
 
