@@ -127,21 +127,26 @@ internal sealed class SynthMixer
         if (glide || vibrato)
         {
             mod = Scratch(ref _modulation, n);
-            float g = (float)(inst.GlideFrom - 1), kg = Coefficient(inst.GlideTime, sr);
-            uint lfoPhase = 0, lfoInc = Wavetable.Increment(inst.VibratoRate, sr);
+            // Evaluated every step and interpolated, like the envelope: both move slowly next to the audio.
+            double g = inst.GlideFrom - 1, kg = Math.Pow(Coefficient(inst.GlideTime, sr), step);
+            double lfo = 0, lfoStep = 2 * Math.PI * inst.VibratoRate * step / sr;
             int vibStart = vibrato ? (int)(inst.VibratoDelay * sr) : int.MaxValue;
-            float vibRamp = 1f / Math.Max(1, (int)(0.3 * sr)), vibAmount = 0, depth = (float)inst.VibratoDepth;
-            for (int i = 0; i < n; i++)
+            double vibRamp = (double)step / (0.3 * sr), vibAmount = 0;
+            float m0 = (float)(1 + g);
+            for (int b = 0; b < n; b += step)
             {
-                float m = 1 + g;
                 g *= kg;
-                if (i >= vibStart)
+                double m = 1 + g;
+                if (b + step >= vibStart)
                 {
-                    if (vibAmount < 1) vibAmount += vibRamp;
-                    m *= 1 + depth * vibAmount * Wavetable.Sine.Read(lfoPhase);
-                    lfoPhase += lfoInc;
+                    vibAmount = Math.Min(1, vibAmount + vibRamp);
+                    lfo += lfoStep;
+                    m *= 1 + inst.VibratoDepth * vibAmount * Math.Sin(lfo);
                 }
-                mod[i] = m;
+                float m1 = (float)m, slope = (m1 - m0) / step;
+                int end = Math.Min(b + step, n);
+                for (int i = b; i < end; i++) mod[i] = m0 + slope * (i - b);
+                m0 = m1;
             }
         }
 
@@ -188,10 +193,23 @@ internal sealed class SynthMixer
     {
         ref float t = ref MemoryMarshal.GetArrayDataReference(table);
         ref float d = ref MemoryMarshal.GetReference(dst);
+        if (fade == 1)
+        {
+            // Steady partial: no gain recurrence to wait on.
+            for (int i = 0; i < dst.Length; i++)
+            {
+                int idx = (int)(phase >> Wavetable.FracBits);
+                float frac = (int)(phase & Wavetable.FracMask) * Wavetable.FracScale;
+                float a = Unsafe.Add(ref t, idx);
+                Unsafe.Add(ref d, i) += (a + (Unsafe.Add(ref t, idx + 1) - a) * frac) * gain;
+                phase += inc;
+            }
+            return;
+        }
         for (int i = 0; i < dst.Length; i++)
         {
             int idx = (int)(phase >> Wavetable.FracBits);
-            float frac = (phase & Wavetable.FracMask) * Wavetable.FracScale;
+            float frac = (int)(phase & Wavetable.FracMask) * Wavetable.FracScale;
             float a = Unsafe.Add(ref t, idx);
             Unsafe.Add(ref d, i) += (a + (Unsafe.Add(ref t, idx + 1) - a) * frac) * gain;
             phase += inc;
@@ -209,7 +227,7 @@ internal sealed class SynthMixer
         for (int i = 0; i < dst.Length; i++)
         {
             int idx = (int)(phase >> Wavetable.FracBits);
-            float frac = (phase & Wavetable.FracMask) * Wavetable.FracScale;
+            float frac = (int)(phase & Wavetable.FracMask) * Wavetable.FracScale;
             float a = Unsafe.Add(ref t, idx);
             Unsafe.Add(ref d, i) += (a + (Unsafe.Add(ref t, idx + 1) - a) * frac) * gain;
             phase += (uint)(int)(incF * Unsafe.Add(ref m, i));
