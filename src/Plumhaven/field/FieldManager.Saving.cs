@@ -2,10 +2,69 @@ using Plumhaven.Platform;
 
 namespace Plumhaven;
 
-// The field's saved keys.
+// The field's saved keys: four per cell, in cell order.
 public partial class FieldManager
 {
+    public static string KeyField(int n) => Data.DATA_SAVE + "field_" + n + "_field";
+    public static string KeyObjects(int n) => Data.DATA_SAVE + "field_" + n + "_objects";
+    public static string KeyCondition(int n) => Data.DATA_SAVE + "field_" + n + "_condition";
+    public static string KeyFieldNumber(int n) => Data.DATA_SAVE + "field_" + n + "_fieldNumber";
+
+    private static readonly int[] KnownFieldTypes =
+    {
+        Data.FIELD_TYPE_NONE, Data.FIELD_TYPE_OCEAN, Data.FIELD_TYPE_GRASSLAND, Data.FIELD_TYPE_GRASSLAND2,
+        Data.FIELD_TYPE_SOIL, Data.FIELD_TYPE_SAND, Data.FIELD_TYPE_PUDDLE, Data.FIELD_TYPE_SANDUPPER, Data.FIELD_TYPE_SANDBOTTOM,
+    };
+
     public void InitializedSaveData() => Init();
-    public void Save() { }
-    public void Load() { }
+
+    public void Save()
+    {
+        var p = Scene.Prefs;
+        int n = 0;
+        for (int y = 0; y < Data.FIELD_HEIGHT_MAX; y++)
+            for (int x = 0; x < Data.FIELD_WIDTH_MAX; x++, n++)
+            {
+                p.SetInt(KeyField(n), field[y, x]);
+                p.SetInt(KeyObjects(n), objects[y, x]);
+                p.SetInt(KeyCondition(n), condition[y, x]);
+                p.SetInt(KeyFieldNumber(n), fieldNumber[y, x]);
+            }
+    }
+
+    /// <summary>Reads the four grids, redraws the island and hides it until the game's own loading ends.</summary>
+    public void Load()
+    {
+        var p = Scene.Prefs;
+        int n = 0, bad = 0;
+        for (int y = 0; y < Data.FIELD_HEIGHT_MAX; y++)
+            for (int x = 0; x < Data.FIELD_WIDTH_MAX; x++, n++)
+            {
+                field[y, x] = p.GetInt(KeyField(n));
+                objects[y, x] = p.GetInt(KeyObjects(n));
+                condition[y, x] = p.GetInt(KeyCondition(n));
+                fieldNumber[y, x] = p.GetInt(KeyFieldNumber(n));
+                bad += SanitizeCell(y, x);
+            }
+        if (bad > 0) Scene.Log.Info($"FieldManager: {bad} stored field values out of range were reset");
+
+        AllDelete();
+        Draw();
+        DrawObjects();
+        ExchangeFieldAll();
+        Gm.ChangeForecastForCrop();
+        goField?.SetActive(false);
+    }
+
+    /// <summary>Resets values no game could have stored; the ring stays sea so neighbour scans stay inside the grid.</summary>
+    private int SanitizeCell(int y, int x)
+    {
+        int bad = 0;
+        if (Array.IndexOf(KnownFieldTypes, field[y, x]) < 0) { field[y, x] = IsOuterRing(y, x) ? Data.FIELD_TYPE_OCEAN : Data.FIELD_TYPE_GRASSLAND; bad++; }
+        if (IsOuterRing(y, x) && field[y, x] != Data.FIELD_TYPE_OCEAN) { field[y, x] = Data.FIELD_TYPE_OCEAN; bad++; }
+        if (objects[y, x] < Data.OBJECTS_NONE || objects[y, x] > Data.OBJECTS_STUMP) { objects[y, x] = Data.OBJECTS_NONE; bad++; }
+        if (condition[y, x] < Data.FIELD_CONDITION_NONE || condition[y, x] > Data.FIELD_CONDITION_STUMP) { condition[y, x] = Data.FIELD_CONDITION_NONE; bad++; }
+        if (fieldNumber[y, x] < -1 || fieldNumber[y, x] >= Data.FIELD_MAX) { fieldNumber[y, x] = -1; bad++; }
+        return bad;
+    }
 }

@@ -3,7 +3,43 @@ namespace Plumhaven;
 // The harvest window's messages.
 public partial class PlantManager
 {
-    public string QualityText(int q) => "";
-    public void SetTextHarvest(int n, int q, int num, int value) { }
-    public void SetTextSeed(int n, int num) { }
+    /// <summary>The quality word: empty for a normal harvest.</summary>
+    public string QualityText(int q) => q switch
+    {
+        Data.HARVEST_QUALITY_GOOD => Language.IsJa ? "おいしそうな" : "looks good",
+        Data.HARVEST_QUALITY_BAD => Language.IsJa ? "まずそうな" : "looks bad",
+        _ => "",
+    };
+
+    public void SetTextHarvest(int n, int q, int num, int value) => ShowHarvestWindow(HarvestText(n, q, num, value));
+
+    public void SetTextSeed(int n, int num) => ShowHarvestWindow(SeedText(n, num));
+
+    /// <summary>"You gained 1 looks good Tomato." and the value line (the two blanks of a normal harvest are kept).</summary>
+    public string HarvestText(int n, int q, int num, int value)
+    {
+        string name = Dp.cropName[Language.GetLangNumber(n)];
+        string text = Language.IsJa
+            ? QualityText(q) + name + "を" + num + "個収穫しました！"
+            : "You gained " + num + " " + QualityText(q).ToLowerInvariant() + " " + name + ".";
+        return text + Language.Get(Language.UI_PLANT_HARVEST) + value + "</size>";
+    }
+
+    /// <summary>The seed message; a crop the player has never met is named "?????".</summary>
+    public string SeedText(int n, int num)
+    {
+        var box = Gm.mybox;
+        string name = box.book[n] != 0 || box.seed[n] >= 1 ? Dp.cropName[Language.GetLangNumber(n)] : Data.NO_NAME;
+        return Language.IsJa
+            ? name + "の種を" + num + "個収穫しました！"
+            : "You gained " + name + "'s seeds " + num;
+    }
+
+    private void ShowHarvestWindow(string text)
+    {
+        var ui = Ui;
+        if (ui == null) return;
+        ui.DrawWindowHarvest(text);
+        ui.SetWindowHarvestFirstTime();
+    }
 }

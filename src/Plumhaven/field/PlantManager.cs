@@ -78,12 +78,102 @@ public partial class PlantManager : Component
     public int GetGrowUp(int y, int x) => growup[y, x];
 
     /// <summary>The crop on the cell in front; for a tree cell, the crop on the tree's anchor cell.</summary>
-    public int GetCrop() => -1;
+    public int GetCrop()
+    {
+        int n = Gm.collistionFiledNumber;
+        if (n < 0 || n >= Data.FIELD_MAX) return -1;
+        int y = n / W, x = n % W;
+        if (Fm.GetFieldCondition(y, x) == Data.FIELD_CONDITION_FRUITS)
+        {
+            int f = Fm.GetFieldNumber(y, x);
+            if (f < 0 || f >= Data.FIELD_MAX) return -1;
+            return crop[f / W, f % W];
+        }
+        return crop[y, x];
+    }
 
     /// <summary>A sprite of a sheet, or null when the sheet or the sprite is not there.</summary>
     public Sprite? GetSprite(string fileName, string spriteName) => Scene.Assets.GetSprite(fileName, spriteName);
 
-    private int CropTypeOf(int c) => 0;
+    // ---- links to the managers beside this one ----
 
-    private void ClearAll() { }
+    private GameManager? gm;
+    private FieldManager? fm;
+    private UIManager? ui;
+
+    private GameManager Gm => gm ??= GetComponent<GameManager>() ?? throw new InvalidOperationException("PlantManager needs a GameManager beside it");
+    private FieldManager Fm => fm ??= GetComponent<FieldManager>() ?? throw new InvalidOperationException("PlantManager needs a FieldManager beside it");
+    private UIManager? Ui => ui ??= GetComponent<UIManager>();
+
+    /// <summary>The crop catalogue, taken from the game core.</summary>
+    private DataPlant Dp => Gm.dataPlant ??= new DataPlant();
+
+    private int CropTypeOf(int c) => c >= 0 && c < Data.CROP_MAX ? Dp.cropType[c] : Data.CROP_TYPE_VEGETABLE;
+    private bool IsTreeCrop(int c) => CropTypeOf(c) == Data.CROP_TYPE_FRUIT;
+    private int Timing(int c, int k) => Dp.growUpTiming[c, k];
+
+    // ---- life cycle ----
+
+    protected override void Awake()
+    {
+        goPlant = Owner.TryFind("Main/Plant");
+        goCrop = Owner.TryFind("Main/Crop");
+        goPlayer = Owner.TryFind("Main/Player/Player");
+        goExplanation = Owner.TryFind("Canvas/Explanation");
+        ClearAll();
+        var main = MainManager.Instance;
+        if (main != null) main.loadingCounter++;
+    }
+
+    protected override void Update()
+    {
+        if (Gm.isPlant)
+        {
+            Gm.isPlant = false;
+            SetPlant();
+        }
+        if (Gm.isGrowUp)
+        {
+            Gm.isGrowUp = false;
+            NewDay();
+        }
+        DrawHarvestBonus();
+        CheckHarvestBonus();
+    }
+
+    /// <summary>
+    /// One new day: growth, the crops that set the season or weather, the change rules, then the
+    /// day's weather and season are counted (so the rules see the counts without today) and grass may spring up.
+    /// </summary>
+    private void NewDay()
+    {
+        GrowUp();
+        Gm.ChangeForecastForCrop();
+        AllCropInvestgate();
+        UpdateWeatherInfluence();
+        UpdateSeasonInfluence();
+        GrassGrows();
+    }
+
+    /// <summary>Every grid and table to its empty value.</summary>
+    private void ClearAll()
+    {
+        for (int y = 0; y < H; y++)
+            for (int x = 0; x < W; x++)
+            {
+                crop[y, x] = -1;
+                cropFruit[y, x] = -1;
+                growup[y, x] = Data.PLANT_TYPE_NONE;
+                growupFruit[y, x] = Data.PLANT_TYPE_NONE;
+                day[y, x] = 0;
+                continuouslyInfluence[y, x] = -1;
+                continuouslyInfluenceDays[y, x] = 0;
+                isGrowupChange[y, x] = 0;
+            }
+        InitWeatherInfluenceConfirm();
+        InitSeasonInfluenceConfirm();
+        InitCropDirectionForTree();
+    }
+
+    internal static int CellNumber(int y, int x) => y * W + x;
 }
