@@ -1,9 +1,126 @@
+using Plumhaven.Platform;
+
 namespace Plumhaven;
 
-// The plants' saved keys.
+// The plants' saved keys: one running number over the cells, the weather counts, the season
+// counts and the tree directions (5,700 keys in all).
 public partial class PlantManager
 {
-    public void InitializedSaveData() { }
-    public void Save() { }
-    public void Load() { }
+    private const string KEY = Data.DATA_SAVE + "plant_";
+    public const int KEY_WEATHER_START = Data.FIELD_MAX;
+    public const int KEY_SEASON_START = KEY_WEATHER_START + Data.FIELD_MAX * Data.WEATHER_MAX;
+    public const int KEY_DIRECTION_START = KEY_SEASON_START + Data.FIELD_MAX * Data.SEASON_MAX;
+
+    public static string Key(int m, string what) => KEY + m + "_" + what;
+
+    /// <summary>Every grid and table back to empty (a new game).</summary>
+    public void InitializedSaveData() => ClearAll();
+
+    public void Save()
+    {
+        var p = Scene.Prefs;
+        int m = 0;
+        for (int y = 0; y < H; y++)
+            for (int x = 0; x < W; x++, m++)
+            {
+                p.SetInt(Key(m, "crop"), crop[y, x]);
+                p.SetInt(Key(m, "cropFruit"), cropFruit[y, x]);
+                p.SetInt(Key(m, "growup"), growup[y, x]);
+                p.SetInt(Key(m, "growupFruit"), growupFruit[y, x]);
+                p.SetInt(Key(m, "day"), day[y, x]);
+                p.SetInt(Key(m, "contInfl"), continuouslyInfluence[y, x]);
+                p.SetInt(Key(m, "contInflDays"), continuouslyInfluenceDays[y, x]);
+                p.SetInt(Key(m, "isGrowupChange"), isGrowupChange[y, x]);
+            }
+        for (int n = 0; n < Data.FIELD_MAX; n++)
+            for (int w = 0; w < Data.WEATHER_MAX; w++, m++)
+                p.SetInt(Key(m, "weatherInfl"), weatherInfluenceConfirm[n, w]);
+        for (int n = 0; n < Data.FIELD_MAX; n++)
+            for (int s = 0; s < Data.SEASON_MAX; s++, m++)
+                p.SetInt(Key(m, "seasonInfl"), seasonInfluenceConfirm[n, s]);
+        for (int n = 0; n < Data.FIELD_MAX; n++, m++)
+            p.SetInt(Key(m, "cropDirect"), cropDirectionForTree[n]);
+    }
+
+    /// <summary>Reads every plant key, then redraws all plants and ripe crops.</summary>
+    public void Load()
+    {
+        var p = Scene.Prefs;
+        int m = 0;
+        for (int y = 0; y < H; y++)
+            for (int x = 0; x < W; x++, m++)
+            {
+                crop[y, x] = p.GetInt(Key(m, "crop"));
+                cropFruit[y, x] = p.GetInt(Key(m, "cropFruit"));
+                growup[y, x] = p.GetInt(Key(m, "growup"));
+                growupFruit[y, x] = p.GetInt(Key(m, "growupFruit"));
+                day[y, x] = p.GetInt(Key(m, "day"));
+                continuouslyInfluence[y, x] = p.GetInt(Key(m, "contInfl"));
+                continuouslyInfluenceDays[y, x] = p.GetInt(Key(m, "contInflDays"));
+                isGrowupChange[y, x] = p.GetInt(Key(m, "isGrowupChange"));
+            }
+        for (int n = 0; n < Data.FIELD_MAX; n++)
+            for (int w = 0; w < Data.WEATHER_MAX; w++, m++)
+                weatherInfluenceConfirm[n, w] = p.GetInt(Key(m, "weatherInfl"));
+        for (int n = 0; n < Data.FIELD_MAX; n++)
+            for (int s = 0; s < Data.SEASON_MAX; s++, m++)
+                seasonInfluenceConfirm[n, s] = p.GetInt(Key(m, "seasonInfl"));
+        for (int n = 0; n < Data.FIELD_MAX; n++, m++)
+            cropDirectionForTree[n] = p.GetInt(Key(m, "cropDirect"));
+
+        int bad = SanitizeLoaded();
+        if (bad > 0) Scene.Log.Info($"PlantManager: {bad} stored plant values out of range were reset");
+
+        AllDelete();
+        SetPlantAll();
+    }
+
+    /// <summary>
+    /// Empties plants whose stored values no game could have written (a crop number beyond the
+    /// catalogue, a stage beyond withered, a plant on the sea ring or a tree hanging off the grid),
+    /// so the rest of the game never indexes outside its tables. Returns how many values were reset.
+    /// </summary>
+    private int SanitizeLoaded()
+    {
+        int bad = 0;
+        for (int y = 0; y < H; y++)
+            for (int x = 0; x < W; x++)
+            {
+                int c = crop[y, x], g = growup[y, x];
+                bool validCrop = c >= 0 && c < Data.CROP_MAX;
+                bool validStage = g >= Data.PLANT_TYPE_PLANT && g <= Data.PLANT_TYPE_BLASTED;
+                bool empty = c == -1 && g == Data.PLANT_TYPE_NONE;
+                bool onRing = FieldManager.IsOuterRing(y, x);
+                bool treeOffGrid = validCrop && IsTreeCrop(c) && (y > H - 3 || x > W - 3);
+                if (!empty && (!validCrop || !validStage || onRing || treeOffGrid))
+                {
+                    crop[y, x] = -1;
+                    growup[y, x] = Data.PLANT_TYPE_NONE;
+                    day[y, x] = 0;
+                    isGrowupChange[y, x] = 0;
+                    bad++;
+                }
+                int f = cropFruit[y, x], gf = growupFruit[y, x];
+                bool fruitEmpty = f == -1 && gf == Data.PLANT_TYPE_NONE;
+                bool fruitValid = f >= 0 && f < Data.CROP_MAX && gf >= Data.PLANT_TYPE_PLANT && gf <= Data.PLANT_TYPE_BLASTED && !onRing;
+                if (!fruitEmpty && !fruitValid)
+                {
+                    cropFruit[y, x] = -1;
+                    growupFruit[y, x] = Data.PLANT_TYPE_NONE;
+                    bad++;
+                }
+                if (continuouslyInfluence[y, x] < -1 || continuouslyInfluence[y, x] >= Data.CROP_MAX) { continuouslyInfluence[y, x] = -1; bad++; }
+                if (continuouslyInfluenceDays[y, x] < 0) { continuouslyInfluenceDays[y, x] = 0; bad++; }
+                if (isGrowupChange[y, x] != 0 && isGrowupChange[y, x] != 1) { isGrowupChange[y, x] = 0; bad++; }
+            }
+        for (int n = 0; n < Data.FIELD_MAX; n++)
+        {
+            for (int w = 0; w < Data.WEATHER_MAX; w++)
+                if (weatherInfluenceConfirm[n, w] < 0) { weatherInfluenceConfirm[n, w] = 0; bad++; }
+            for (int s = 0; s < Data.SEASON_MAX; s++)
+                if (seasonInfluenceConfirm[n, s] < 0) { seasonInfluenceConfirm[n, s] = 0; bad++; }
+            if (cropDirectionForTree[n] < 0 || cropDirectionForTree[n] > Data.PLAYER_DIRECITON_RIGHT) { cropDirectionForTree[n] = 0; bad++; }
+        }
+        return bad;
+    }
 }
