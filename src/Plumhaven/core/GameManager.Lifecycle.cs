@@ -31,7 +31,7 @@ public partial class GameManager
         adsForShopNumberOfTimes = new int[Data.SHOP_MAX];
 
         dataPlant = new DataPlant();
-        mybox = new MyBox { prefs = Scene.Prefs };
+        mybox = new MyBox { owner = this };
         myrecord = new MyRecord();
 
         var prefs = Scene.Prefs;
@@ -223,8 +223,7 @@ public partial class GameManager
     /// <summary>The back key (Escape, or a mouse back button mapped to "Back") held this frame.</summary>
     public void OnBackKey()
     {
-        var input = Scene.Input;
-        if (!input.GetKey("Escape") && !input.GetKey("Back")) return;
+        if (!Scene.Input.BackKeyHeld) return;
         if (isTutorial)
         {
             ShowWindowOffline("チュートリアル中...");

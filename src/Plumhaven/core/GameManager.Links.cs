@@ -12,11 +12,18 @@ public partial class GameManager
     private UIManager? uiManager;
     private WeatherManager? weatherManager;
 
-    private FieldManager? Field => fieldManager ??= GetComponent<FieldManager>();
-    private PlantManager? Plants => plantManager ??= GetComponent<PlantManager>();
-    private PlayerManager? Player => playerManager ??= GetComponent<PlayerManager>();
-    private UIManager? Ui => uiManager ??= GetComponent<UIManager>();
-    private WeatherManager? Weather => weatherManager ??= GetComponent<WeatherManager>();
+    /// <summary>Set once the manager sits on a scene object; a bare manager (tables and rules only) reaches no one.</summary>
+    private bool isAttached;
+
+    protected override void OnCreated() => isAttached = true;
+
+    private T? Beside<T>(ref T? cache) where T : class => cache ??= isAttached ? GetComponent<T>() : null;
+
+    private FieldManager? Field => Beside(ref fieldManager);
+    private PlantManager? Plants => Beside(ref plantManager);
+    private PlayerManager? Player => Beside(ref playerManager);
+    private UIManager? Ui => Beside(ref uiManager);
+    private WeatherManager? Weather => Beside(ref weatherManager);
 
     private void ExchangeField() => Field?.ExchangeFieldAll();
 

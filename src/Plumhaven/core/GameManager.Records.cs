@@ -24,8 +24,8 @@ public partial class GameManager
 
     public void AddQuallity(int no, int q)
     {
-        int v = quality[no, q];
-        quality[no, q] = v >= STATISTICS_MAX - 1 ? STATISTICS_MAX : v + 1;
+        long v = (long)quality[no, q] + 1;
+        quality[no, q] = v >= STATISTICS_MAX - 1 ? STATISTICS_MAX : (int)v;
     }
 
     public int GetQuallity(int q)

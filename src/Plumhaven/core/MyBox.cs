@@ -10,10 +10,12 @@ public partial class GameManager
         public int[] seed = new int[Data.CROP_MAX];
         public int[] book = new int[Data.CROP_MAX];
 
-        /// <summary>The store the box is written to; the running scene's when not set.</summary>
-        public IPreferences? prefs;
+        /// <summary>The manager (set up on its scene object) whose store the box uses; the running scene's when not set.</summary>
+        public GameManager? owner;
 
-        private IPreferences Prefs => prefs ?? Scene.Current?.Prefs ?? throw new InvalidOperationException("no store");
+        private IPreferences Prefs =>
+            (owner != null ? owner.Scene.Prefs : Scene.Current?.Prefs)
+            ?? throw new InvalidOperationException("the box has no store");
 
         public void Init()
         {
