@@ -35,5 +35,7 @@ public sealed class CoreScenePart : IScenePart
         cover.Color = new Color(0.1f, 0.12f, 0.16f, 1f);
         cover.RaycastTarget = true;
         loading.SetActive(false);
+
+        if (ctx.GameRoot.GetComponent<GameManager>() is { } gm) gm.uiCamera = ctx.UiCamera;
     }
 }
