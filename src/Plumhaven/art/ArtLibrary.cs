@@ -1,0 +1,41 @@
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+/// <summary>
+/// Every sprite sheet and whole texture of the game, generated in code from one palette.
+/// Built once per process on first use and shared; the result must be treated as read-only.
+/// </summary>
+public static class ArtLibrary
+{
+    private sealed record Art(IReadOnlyList<SpriteSheet> Sheets, IReadOnlyList<Texture> Textures);
+
+    private static readonly Lazy<Art> Cache = new(Generate, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>Sheets at "Textures/Field/", "Textures/Player/", "Textures/System/", "Textures/Weather/", "Textures/Title/".</summary>
+    public static IReadOnlyList<SpriteSheet> BuildSheets() => Cache.Value.Sheets;
+
+    /// <summary>Whole textures looked up by path: "Textures/Player/player0" (the boy, the player sheet's own texture) and "Textures/Player/player1" (the girl, same layout).</summary>
+    public static IReadOnlyList<Texture> BuildTextures() => Cache.Value.Textures;
+
+    /// <summary>Generates everything afresh, without the cache (for benchmarks).</summary>
+    internal static (IReadOnlyList<SpriteSheet> sheets, IReadOnlyList<Texture> textures) GenerateUncached()
+    {
+        var a = Generate();
+        return (a.Sheets, a.Textures);
+    }
+
+    private static Art Generate()
+    {
+        var (player, girl) = PlayerSheet.Build();
+        var sheets = new List<SpriteSheet>
+        {
+            FieldSheet.Build(),
+            player,
+            SystemSheet.Build(),
+            WeatherSheet.Build(),
+            TitleSheet.Build(),
+        };
+        return new Art(sheets, new[] { player.Texture, girl });
+    }
+}

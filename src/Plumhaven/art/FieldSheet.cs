@@ -1,0 +1,46 @@
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+/// <summary>
+/// The sheet "Textures/Field/": everything drawn on the island grid, 32 px per cell.
+/// <list type="bullet">
+/// <item>"fieldchip_" + terrain code: 0 sea, 2 grass (spring look, the template's own), 3 sea under
+/// grass (the island's lower edge), 5 soil, 6 sand, 7 puddle, 9 sand edge upper, 11 sand edge bottom.</item>
+/// <item>"fieldchip_exchange_0".."3": grass for spring, summer, autumn, winter.</item>
+/// <item>"fieldchip_outside": the outer sea around the field.</item>
+/// <item>"objects_0" stone, "objects_1" stump (the OBJECTS codes).</item>
+/// <item>"crop_0".."crop_6": vegetable stages; "tree_0".."tree_6": fruit-tree stages, 64 × 64 at
+/// 64 px per unit, because tree objects are drawn at scale 2 over their 2 × 2 block.</item>
+/// <item>"harvest_0".."harvest_71": ripe crops (0 is the grass tuft), 32 × 32.</item>
+/// <item>"seed_0" vegetable seed, "seed_1" tree seed: 16 × 16 (half a cell) at 32 px per unit.</item>
+/// </list>
+/// All sprites pivot on their centre.
+/// </summary>
+internal static class FieldSheet
+{
+    public const string Path = "Textures/Field/";
+
+    public static SpriteSheet Build()
+    {
+        var b = new SheetBuilder(Path);
+        b.Add("fieldchip_0", GroundArt.Sea(false));
+        b.Add("fieldchip_2", GroundArt.Grass(0));
+        b.Add("fieldchip_3", GroundArt.Shore());
+        b.Add("fieldchip_5", GroundArt.Soil());
+        b.Add("fieldchip_6", GroundArt.Sand());
+        b.Add("fieldchip_7", GroundArt.Puddle());
+        b.Add("fieldchip_9", GroundArt.SandEdge(upper: true));
+        b.Add("fieldchip_11", GroundArt.SandEdge(upper: false));
+        for (int s = 0; s < 4; s++) b.Add("fieldchip_exchange_" + s, GroundArt.Grass(s));
+        b.Add("fieldchip_outside", GroundArt.Sea(true));
+        b.Add("objects_0", GroundArt.StoneObject());
+        b.Add("objects_1", GroundArt.StumpObject());
+        for (int g = 0; g < 7; g++) b.Add("crop_" + g, PlantArt.Vegetable(g));
+        for (int g = 0; g < 7; g++) b.Add("tree_" + g, PlantArt.Tree(g), ppu: 64f);
+        for (int n = 0; n < CropLook.All.Length; n++) b.Add("harvest_" + n, CropShapes.Draw(CropLook.All[n]));
+        b.Add("seed_0", PlantArt.Seed(0));
+        b.Add("seed_1", PlantArt.Seed(1));
+        return b.Build();
+    }
+}

@@ -1,0 +1,75 @@
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+/// <summary>
+/// Collects named pictures and packs them into one sheet texture: shelf packing, tallest first,
+/// one transparent pixel between neighbours. Packing order is fixed by the pictures' sizes and
+/// the order they were added, so the same art always gives the same rectangles.
+/// </summary>
+internal sealed class SheetBuilder
+{
+    private readonly record struct Entry(string Name, PixelCanvas Art, float PivotX, float PivotY, float Ppu, SliceBorder Border, int Order);
+
+    private readonly List<Entry> entries = new();
+    private readonly HashSet<string> names = new(StringComparer.Ordinal);
+
+    public string AssetPath { get; }
+
+    /// <summary>Name of the packed texture; the sheet's asset path unless the texture is also an asset of its own.</summary>
+    public string TextureName { get; }
+
+    public SheetBuilder(string assetPath, string? textureName = null)
+    {
+        AssetPath = assetPath;
+        TextureName = textureName ?? assetPath;
+    }
+
+    public SheetBuilder Add(string name, PixelCanvas art, float ppu = 32f, float pivotX = 0.5f, float pivotY = 0.5f, SliceBorder border = default)
+    {
+        if (!names.Add(name)) throw new ArgumentException($"sprite {name} added twice to {AssetPath}");
+        entries.Add(new Entry(name, art, pivotX, pivotY, ppu, border, entries.Count));
+        return this;
+    }
+
+    /// <summary>The picture added under this name (the girl's texture reuses the boy's rectangles).</summary>
+    public PixelCanvas? Art(string name) => entries.Find(e => e.Name == name).Art;
+
+    public SpriteSheet Build()
+    {
+        const int pad = 1;
+        var order = entries.OrderByDescending(e => e.Art.Height).ThenByDescending(e => e.Art.Width).ThenBy(e => e.Order).ToList();
+        long area = entries.Sum(e => (long)(e.Art.Width + pad) * (e.Art.Height + pad));
+        int widest = entries.Max(e => e.Art.Width + pad);
+        int width = 64;
+        while (width < widest || (long)width * width < area) width *= 2;
+
+        var place = new Dictionary<string, (int x, int y)>(StringComparer.Ordinal);
+        int cx = 0, cy = 0, shelf = 0;
+        foreach (var e in order)
+        {
+            if (cx + e.Art.Width > width) { cx = 0; cy += shelf + pad; shelf = 0; }
+            place[e.Name] = (cx, cy);
+            cx += e.Art.Width + pad;
+            shelf = Math.Max(shelf, e.Art.Height);
+        }
+        int height = cy + shelf;
+
+        var texture = new Texture(TextureName, width, height);
+        var sheet = new SpriteSheet(AssetPath, texture);
+        foreach (var e in entries)
+        {
+            var (x, y) = place[e.Name];
+            Copy(e.Art, texture.Pixels, width, x, y);
+            sheet.Add(e.Name, x, y, e.Art.Width, e.Art.Height, e.PivotX, e.PivotY, e.Ppu, e.Border);
+        }
+        return sheet;
+    }
+
+    /// <summary>Writes a picture into packed texture pixels at (x, y).</summary>
+    public static void Copy(PixelCanvas art, uint[] target, int targetWidth, int x, int y)
+    {
+        for (int j = 0; j < art.Height; j++)
+            Array.Copy(art.Pixels, j * art.Width, target, (y + j) * targetWidth + x, art.Width);
+    }
+}
