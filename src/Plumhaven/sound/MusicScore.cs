@@ -125,15 +125,6 @@ internal sealed class MusicScore
 
     public double Seconds(double beat) => beat * 60 / Bpm;
 
-    /// <summary>The chord sounding at a beat.</summary>
-    public MusicChord ChordAt(double beat)
-    {
-        var chord = _chords[0].Chord;
-        foreach (var c in _chords)
-            if (c.Beat <= beat + 1e-9) chord = c.Chord;
-        return chord;
-    }
-
     /// <summary>A small fixed variation of loudness, so repeated notes do not sound stamped out.</summary>
     private double Humanise(double velocity, double amount)
     {

@@ -46,9 +46,6 @@ internal sealed class SynthMixer
         _noise = seed == 0 ? 1u : seed;
     }
 
-    public static SynthMixer ForSeconds(int sampleRate, double seconds, bool stereo = false) =>
-        new(sampleRate, Math.Max(1, (int)Math.Ceiling(seconds * sampleRate)), stereo, loop: false);
-
     public ReadOnlySpan<float> Left => _left;
     public ReadOnlySpan<float> Right => _right ?? _left;
 
