@@ -1,3 +1,4 @@
+using System.Numerics;
 using Plumhaven.Platform;
 
 namespace Plumhaven;
@@ -5,4 +6,64 @@ namespace Plumhaven;
 /// <summary>Switches the main camera between the whole-island view and the play view.</summary>
 public class CameraViewController : Component
 {
+    public Camera? mainCamera;
+    public int prevCameraMode;
+    public Vector3 prevCameraPosition;
+    public float mainCameraSize;
+
+    /// <summary>Height of the touch area in the whole-island and in the play view.</summary>
+    public const float OVERALL_TOUCH_HEIGHT = 22f;
+    public const float PLAYMODE_TOUCH_HEIGHT = 10.5f;
+
+    private GameManager? gm;
+    private GameManager? Gm => gm ??= GetComponent<GameManager>();
+
+    protected override void Awake()
+    {
+        mainCamera = Owner.TryFind("Main/MainCamera")?.GetComponent<Camera>();
+        prevCameraPosition = mainCamera?.Owner.LocalPosition ?? Vector3.Zero;
+        prevCameraMode = Data.CAMERA_MODE_PLAYMODE;
+        mainCameraSize = mainCamera?.OrthographicSize ?? SceneBuilder.PlayViewOrthographicSize;
+    }
+
+    protected override void Update()
+    {
+        var g = Gm;
+        if (g == null || g.cameraMode == prevCameraMode) return;
+        if (g.cameraMode == Data.CAMERA_MODE_OVERALL)
+        {
+            Overall();
+            ChangeSizeBox(OVERALL_TOUCH_HEIGHT);
+        }
+        else if (g.cameraMode == Data.CAMERA_MODE_PLAYMODE)
+        {
+            PlayMode();
+            ChangeSizeBox(PLAYMODE_TOUCH_HEIGHT);
+        }
+        prevCameraMode = g.cameraMode;
+    }
+
+    /// <summary>The whole island: a wider view over its middle; the play-view position is kept.</summary>
+    public void Overall()
+    {
+        if (prevCameraMode != Data.CAMERA_MODE_PLAYMODE || mainCamera == null) return;
+        prevCameraPosition = mainCamera.Owner.Position;
+        mainCamera.OrthographicSize = Data.DeviceHeight * 0.5f / 100f * 1.32f;
+        mainCamera.Owner.LocalPosition = new Vector3(7, -9.5f, -10);
+    }
+
+    /// <summary>Back to the play view's zoom, the camera placed over the character.</summary>
+    public void PlayMode()
+    {
+        if (prevCameraMode != Data.CAMERA_MODE_OVERALL || mainCamera == null) return;
+        mainCamera.OrthographicSize = mainCameraSize;
+        GetComponent<PlayerManager>()?.ReSetCameraPosition(prevCameraPosition);
+    }
+
+    /// <summary>Resizes the camera's touch area "ForTouch" to 13 × size.</summary>
+    public void ChangeSizeBox(float size)
+    {
+        var box = mainCamera?.Owner.ChildNamed("ForTouch")?.GetComponent<BoxCollider2D>();
+        if (box != null) box.Size = new Vector2(13, size);
+    }
 }
