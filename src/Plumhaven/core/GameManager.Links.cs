@@ -35,14 +35,14 @@ public partial class GameManager
 
     private void SaveField() => Field?.Save();
 
-    private void SavePlayer()
-    {
-    }
+    private void SavePlayer() => Player?.Save();
 
     private void LoadPlantsFieldAndPlayer()
     {
         Plants?.Load();
         Field?.Load();
+        Player?.InitLoad();
+        Player?.Load();
     }
 
     private void ShowFieldRoot() => Field?.goField?.SetActive(true);
@@ -51,6 +51,7 @@ public partial class GameManager
     {
         Plants?.InitializedSaveData();
         Field?.InitializedSaveData();
+        Player?.SetStartPosition();
     }
 
     private void InitWeatherEffects() => Weather?.Init();
@@ -67,7 +68,6 @@ public partial class GameManager
 
     private void RedrawWeatherAndSeasonIcons() => Ui?.ChangeWeatherAndSeaonIcon();
 
-    private void ApplyCharacterLook(int type)
-    {
-    }
+    private void ApplyCharacterLook(int type) =>
+        (isAttached ? Owner.TryFind("Main/Player/Player")?.GetComponent<OverrideSprite>() : null)?.ChangeSprite(type);
 }
