@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using GameData = Plumhaven.Data;
 
-namespace Plumhaven.Tests.Data;
+namespace Plumhaven.Tests.Catalogue;
 
 public class DataPlantTests
 {

@@ -1,7 +1,7 @@
 using GameData = Plumhaven.Data;
 using PlatformScreen = Plumhaven.Platform.Screen;
 
-namespace Plumhaven.Tests.Data;
+namespace Plumhaven.Tests.Catalogue;
 
 public class DataTests
 {
