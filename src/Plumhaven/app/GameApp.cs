@@ -29,6 +29,8 @@ public sealed class GameApp : IDisposable
         SingletonComponent<AdsCommon>.ResetInstance();
         GameAssets.Register(scene.Assets);
         GameRoot = SceneBuilder.Build(scene, options);
+        if (scene.TryFindPath("UICamera")?.GetComponent<Camera>() is { } uiCamera)
+            StoreNotice.AddTo(scene, uiCamera, report);
     }
 
     public static GameApp Create(GameOptions options, GameClock clock, IAudioOutput audio, IDevice device, ILog? log = null)

@@ -7,6 +7,8 @@ public static class GameAssets
 {
     public static void Register(Assets assets)
     {
+        foreach (var sheet in ArtLibrary.BuildSheets()) assets.AddSheet(sheet);
+        foreach (var texture in ArtLibrary.BuildTextures()) assets.AddTexture(texture.Name, texture);
         foreach (var name in SoundLibrary.Names)
         {
             var n = name;

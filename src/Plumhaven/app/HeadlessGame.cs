@@ -85,9 +85,12 @@ public sealed class HeadlessGame : IDisposable
         Frames(1);
     }
 
-    public void PointerDown(float x, float y) => Scene.Input.QueuePointerDown(new Vector2(x, y));
-    public void PointerMove(float x, float y) => Scene.Input.QueuePointerMove(new Vector2(x, y));
-    public void PointerUp() => Scene.Input.QueuePointerUp(Scene.Input.PointerPosition);
+    private Vector2 lastPointer;
+
+    public void PointerDown(float x, float y) => Scene.Input.QueuePointerDown(lastPointer = new Vector2(x, y));
+    public void PointerMove(float x, float y) => Scene.Input.QueuePointerMove(lastPointer = new Vector2(x, y));
+    /// <summary>Lifts the pointer where it was last put.</summary>
+    public void PointerUp() => Scene.Input.QueuePointerUp(lastPointer);
 
     /// <summary>Keyboard input by key name ("Escape", "Left", "Space", ...); handled on the next frame.</summary>
     public void Key(string name, bool down) => Scene.Input.QueueKey(name, down);
