@@ -28,6 +28,16 @@ public class MainManager : SingletonComponent<MainManager>
         LoadRewardAds();
     }
 
+    protected override void OnEnable() => Screen.Resized += OnScreenResized;
+    protected override void OnDisable() => Screen.Resized -= OnScreenResized;
+
+    /// <summary>A desktop window can change size at any time: measure the screen again and refit.</summary>
+    private void OnScreenResized(int width, int height)
+    {
+        Data.ResetScreenMeasurements();
+        FitUiCamera();
+    }
+
     /// <summary>Keeps the 1080 design width on screen; a narrower screen than 9:16 shows more height.</summary>
     public void FitUiCamera()
     {
