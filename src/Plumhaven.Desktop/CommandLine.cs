@@ -1,0 +1,134 @@
+using System.Globalization;
+
+namespace Plumhaven.Desktop;
+
+/// <summary>What the window host was asked to do.</summary>
+public enum HostMode { Play, Screenshot, Bench, EmptyWindow, Help }
+
+/// <summary>The parsed command line.</summary>
+public sealed record DesktopOptions
+{
+    public HostMode Mode { get; init; } = HostMode.Play;
+    public string? DataDirectory { get; init; }
+    /// <summary>"ja" or "en"; null = the system's language.</summary>
+    public string? Language { get; init; }
+    public int? Seed { get; init; }
+    public bool Offline { get; init; }
+    /// <summary>Window client size; null = sized from the display.</summary>
+    public (int width, int height)? Window { get; init; }
+    public string? ScreenshotFile { get; init; }
+    /// <summary>Frames to run before the screenshot (or in the bench).</summary>
+    public int Frames { get; init; }
+
+    public GameOptions ToGameOptions() => new()
+    {
+        DataDirectory = DataDirectory,
+        Seed = Seed,
+        Language = Language,
+        Offline = Offline,
+    };
+}
+
+/// <summary>Thrown for a command line that cannot be run; the message says what is wrong.</summary>
+public sealed class CommandLineException(string message) : Exception(message);
+
+public static class CommandLine
+{
+    public const int BenchFrames = 600;
+
+    public const string Usage = """
+        Usage: Plumhaven [options]
+
+          --data-dir DIR                keep the saved game in DIR
+          --lang ja|en                  language of the game (default: the system's)
+          --seed N                      seed of the random generator
+          --offline                     behave as if there were no network
+          --window WxH                  window size in pixels (default 540x960, smaller to fit the display)
+          --screenshot FILE --frames N  run N frames, save the window's picture as PNG, exit
+          --bench                       run 600 frames, print the time to the first drawn frame and the
+                                        median update and draw times, exit
+          --empty-window                open a bare window that only clears the screen (start-up comparison;
+                                        with --screenshot it saves its picture and exits)
+          --help                        show this text
+        """;
+
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new DesktopOptions();
+        bool bench = false, empty = false, help = false;
+        int? frames = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new CommandLineException($"{a} needs a value");
+                return args[++i];
+            }
+            switch (a)
+            {
+                case "--data-dir":
+                    var dir = Value();
+                    if (dir.Trim().Length == 0) throw new CommandLineException("--data-dir needs a folder");
+                    o = o with { DataDirectory = dir };
+                    break;
+                case "--lang":
+                    var lang = Value();
+                    if (lang is not ("ja" or "en")) throw new CommandLineException($"--lang must be ja or en, not \"{lang}\"");
+                    o = o with { Language = lang };
+                    break;
+                case "--seed":
+                    var seedText = Value();
+                    if (!int.TryParse(seedText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+                        throw new CommandLineException($"--seed must be a whole number, not \"{seedText}\"");
+                    o = o with { Seed = seed };
+                    break;
+                case "--offline":
+                    o = o with { Offline = true };
+                    break;
+                case "--window":
+                    o = o with { Window = ParseSize(Value()) };
+                    break;
+                case "--screenshot":
+                    var file = Value();
+                    if (file.Trim().Length == 0) throw new CommandLineException("--screenshot needs a file name");
+                    o = o with { ScreenshotFile = file };
+                    break;
+                case "--frames":
+                    var n = Value();
+                    if (!int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1 || count > 1_000_000)
+                        throw new CommandLineException($"--frames must be a whole number from 1 to 1000000, not \"{n}\"");
+                    frames = count;
+                    break;
+                case "--bench": bench = true; break;
+                case "--empty-window": empty = true; break;
+                case "--help" or "-h" or "-?": help = true; break;
+                default:
+                    throw new CommandLineException($"unknown option \"{a}\"");
+            }
+        }
+
+        if (help) return o with { Mode = HostMode.Help };
+        if (bench && o.ScreenshotFile != null) throw new CommandLineException("--bench and --screenshot cannot be combined");
+        if (bench && empty) throw new CommandLineException("--bench and --empty-window cannot be combined");
+        if (o.ScreenshotFile != null && frames == null) throw new CommandLineException("--screenshot needs --frames N");
+        if (o.ScreenshotFile == null && frames != null && !bench) throw new CommandLineException("--frames goes with --screenshot");
+        if (bench) return o with { Mode = HostMode.Bench, Frames = frames ?? BenchFrames };
+        if (empty) return o with { Mode = HostMode.EmptyWindow, Frames = frames ?? 0 };
+        if (o.ScreenshotFile != null) return o with { Mode = HostMode.Screenshot, Frames = frames!.Value };
+        return o;
+    }
+
+    /// <summary>"540x960" → (540, 960); sizes from 64 to 16384 pixels.</summary>
+    public static (int width, int height) ParseSize(string text)
+    {
+        var parts = text.ToLowerInvariant().Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w is >= 64 and <= 16384 && h is >= 64 and <= 16384)
+            return (w, h);
+        throw new CommandLineException($"--window must be WIDTHxHEIGHT with sizes from 64 to 16384, not \"{text}\"");
+    }
+}

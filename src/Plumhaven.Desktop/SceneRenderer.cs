@@ -1,0 +1,86 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Plumhaven.Platform;
+
+namespace Plumhaven.Desktop;
+
+/// <summary>
+/// Draws a frame of the scene into the game's rectangle of the window: the bars beside it, then
+/// each world camera by depth (the first clears the game's rectangle with its background colour),
+/// then each UI canvas by sorting order through its camera.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly SpriteBatch spriteBatch;
+    private readonly BatchState batch;
+    private readonly GpuTextures textures;
+    private readonly WorldRenderer world;
+    private readonly UiRenderer ui;
+    private readonly List<Camera> cameras = new();
+    private readonly List<(UiCanvas canvas, int index)> canvases = new();
+
+    public SceneRenderer(GraphicsDevice device, TextRenderer? text)
+    {
+        this.device = device;
+        spriteBatch = new SpriteBatch(device);
+        batch = new BatchState(device, spriteBatch);
+        textures = new GpuTextures(device);
+        world = new WorldRenderer(textures);
+        ui = new UiRenderer(new ImageDrawing(textures), text);
+    }
+
+    /// <summary>Sprites drawn in the last frame.</summary>
+    public int SpritesDrawn => world.LastDrawn;
+    /// <summary>Sprite batches begun in the last frame.</summary>
+    public int Batches => batch.Begins;
+
+    public void Draw(Scene scene, (int x, int y, int width, int height) gameViewport)
+    {
+        var full = device.PresentationParameters;
+        device.Viewport = new Viewport(0, 0, full.BackBufferWidth, full.BackBufferHeight);
+        device.Clear(XnaColors.Bars);
+        device.Viewport = new Viewport(gameViewport.x, gameViewport.y, gameViewport.width, gameViewport.height);
+        batch.BeginFrame(gameViewport);
+
+        cameras.Clear();
+        canvases.Clear();
+        int index = 0;
+        foreach (var c in scene.FindComponents<Camera>())
+            if (c.DrawsWorld && c.IsActiveAndEnabled) cameras.Add(c);
+        foreach (var c in scene.FindComponents<UiCanvas>())
+            if (c.IsActiveAndEnabled && c.Camera is { } cam && !cam.Owner.IsDestroyed) canvases.Add((c, index++));
+        cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
+        canvases.Sort((a, b) => a.canvas.SortingOrder != b.canvas.SortingOrder
+            ? a.canvas.SortingOrder.CompareTo(b.canvas.SortingOrder) : a.index.CompareTo(b.index));
+
+        var screen = new Rectangle(0, 0, gameViewport.width, gameViewport.height);
+        batch.Begin();
+        // Nothing drawn yet by a world camera (the title screen): the game's rectangle is black.
+        var background = cameras.Count > 0 ? cameras[0].BackgroundColor : Plumhaven.Platform.Color.Black;
+        spriteBatch.Draw(textures.White, screen, XnaColors.Opaque(background));
+        if (cameras.Count > 0)
+        {
+            world.Collect(scene);
+            foreach (var cam in cameras)
+            {
+                world.Draw(spriteBatch, cam, gameViewport.width, gameViewport.height);
+            }
+        }
+        batch.End();
+
+        foreach (var (canvas, _) in canvases)
+        {
+            batch.Begin();
+            ui.Draw(batch, canvas);
+            batch.End();
+        }
+        device.Viewport = new Viewport(0, 0, full.BackBufferWidth, full.BackBufferHeight);
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        spriteBatch.Dispose();
+    }
+}

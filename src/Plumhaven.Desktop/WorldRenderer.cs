@@ -1,0 +1,88 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Plumhaven.Platform;
+
+namespace Plumhaven.Desktop;
+
+/// <summary>
+/// Draws the world's sprite renderers through a camera: sorted by sorting order, then scene order,
+/// each at its object's world position, rotation and scale, pivot and flips applied.
+/// </summary>
+internal sealed class WorldRenderer(GpuTextures textures)
+{
+    private readonly struct Item(int order, int index, SpriteRenderer renderer)
+    {
+        public readonly int Order = order;
+        public readonly int Index = index;
+        public readonly SpriteRenderer Renderer = renderer;
+    }
+
+    private sealed class ItemOrder : IComparer<Item>
+    {
+        public int Compare(Item a, Item b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index);
+    }
+
+    private static readonly ItemOrder Order = new();
+    private Item[] items = new Item[2048];
+    private int count;
+
+    /// <summary>Sprites drawn in the last frame (for the bench).</summary>
+    public int LastDrawn { get; private set; }
+
+    /// <summary>Gathers the active sprite renderers of the scene in scene order and sorts them.</summary>
+    public void Collect(Scene scene)
+    {
+        count = 0;
+        foreach (var root in scene.Roots) Walk(root);
+        Array.Sort(items, 0, count, Order);
+    }
+
+    private void Walk(SceneObject o)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return;
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is SpriteRenderer r && r.Enabled && r.Sprite != null && r.Color.a > 0f)
+            {
+                if (count == items.Length) Array.Resize(ref items, count * 2);
+                items[count] = new Item(r.SortingOrder, count, r);
+                count++;
+            }
+        }
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++) Walk(children[i]);
+    }
+
+    public void Draw(SpriteBatch batch, Camera camera, int screenWidth, int screenHeight)
+    {
+        float ppu = camera.PixelsPerUnit;
+        int drawn = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var r = items[i].Renderer;
+            var sprite = r.Sprite!;
+            var owner = r.Owner;
+            var at = camera.WorldToScreen(owner.Position);
+            var s = owner.LossyScale;
+            float sx = s.X * ppu / sprite.PixelsPerUnit, sy = s.Y * ppu / sprite.PixelsPerUnit;
+            if (sx == 0f || sy == 0f) continue;
+            // Skip what lies wholly off screen (a generous circle around the pivot).
+            float reach = MathF.Max(MathF.Abs(sx) * sprite.Width, MathF.Abs(sy) * sprite.Height);
+            if (at.X + reach < 0 || at.Y + reach < 0 || at.X - reach > screenWidth || at.Y - reach > screenHeight) continue;
+
+            bool flipX = r.FlipX ^ (sx < 0), flipY = r.FlipY ^ (sy < 0);
+            // Flips mirror the picture about the pivot.
+            float ox = sprite.PivotX * sprite.Width, oy = (1f - sprite.PivotY) * sprite.Height;
+            if (flipX) ox = sprite.Width - ox;
+            if (flipY) oy = sprite.Height - oy;
+            var effects = (flipX ? SpriteEffects.FlipHorizontally : 0) | (flipY ? SpriteEffects.FlipVertically : 0);
+            var texture = textures.Get(r.TextureOverride ?? sprite.Texture);
+            batch.Draw(texture, new Vector2(at.X, at.Y), new Rectangle(sprite.X, sprite.Y, sprite.Width, sprite.Height),
+                XnaColors.Premultiplied(r.Color), -owner.Rotation * (MathF.PI / 180f), new Vector2(ox, oy),
+                new Vector2(MathF.Abs(sx), MathF.Abs(sy)), effects, 0f);
+            drawn++;
+        }
+        LastDrawn = drawn;
+    }
+}
