@@ -56,7 +56,7 @@ internal static class CropShapes
 
             case CropFamily.Cucumber:
                 Shapes.Body(c, b, col => Shapes.Stroke(c, (7, 7), (26, 9), (24, 27), 3.6f, 4.2f, col), 1);
-                for (int i = 0; i < 14; i++) { uint h = PixelCanvas.Hash(i, 3, 4); c[9 + (int)(h % 16), 8 + (int)(h / 16 % 18)] = b.Light; }
+                c.Speckle(0, 0, 32, 32, b.Light, 4, 90, p => p == b.Mid);
                 c.Speckle(0, 0, 32, 32, b.Dark, 7, 60, p => p == b.Mid);
                 Shapes.Leaf(c, 7, 7, 150, 7, 2.5f, l);
                 Shapes.Blossom(c, 25, 29, Palette.Gold, Palette.Orange.Mid, 1);
@@ -255,15 +255,14 @@ internal static class CropShapes
                 }
                 else
                 {
-                    for (int i = 0; i < 3; i++)
-                    {
-                        int j = i;
+                    // Three fingers fanning out from one stem, drawn back to front.
+                    var fingers = new[] { ((10f, 7f), (20f, 14f), (28f, 9f)), ((9f, 7f), (14f, 21f), (27f, 19f)), ((8f, 8f), (7f, 25f), (24f, 27f)) };
+                    foreach (var (p0, p1, p2) in fingers)
                         Piece(c, p =>
                         {
-                            Shapes.Body(p, b, col => Shapes.Stroke(p, (7 + j * 2, 7), (6 + j * 4, 22 + j * 2), (27 - j, 18 + j * 4), 2.6f, 3.2f, col));
-                            p.Rect(26 - j, 17 + j * 4, 3, 3, Palette.Wood.Dark);
+                            Shapes.Body(p, b, col => Shapes.Stroke(p, p0, p1, p2, 3.2f, 2.2f, col));
+                            p.Rect((int)p2.Item1 - 1, (int)p2.Item2 - 1, 2, 2, Palette.Wood.Dark);
                         });
-                    }
                     c.Rect(6, 4, 4, 5, Palette.Wood.Mid);
                 }
                 break;

@@ -15,21 +15,22 @@ internal static class GroundArt
         var c = new PixelCanvas(Cell, Cell);
         Ramp r = season switch { 1 => Palette.DeepGreen, 2 => Palette.AutumnGrass, 3 => Palette.Snow, _ => Palette.Leaf };
         c.Fill(r.Mid);
-        int blades = season == 1 ? 46 : season == 3 ? 10 : 34;
+        int blades = season == 1 || season == 2 ? 46 : season == 3 ? 10 : 34;
         for (int i = 0; i < blades; i++)
         {
             uint h = PixelCanvas.Hash(i, season, 17);
             int x = (int)(h % Cell), y = (int)(h / Cell % Cell);
-            Ramp bladeRamp = season == 3 ? Palette.Leaf : r;
+            // Winter shows green tips through the snow; autumn mixes olive blades into the gold.
+            Ramp bladeRamp = season == 3 || (season == 2 && i % 3 == 0) ? Palette.Leaf with { Light = r.Light } : r;
             Wrap(c, x, y, bladeRamp.Dark);
             Wrap(c, x, y - 1, season == 3 ? Palette.Snow.Light : bladeRamp.Dark);
             Wrap(c, x + 1, y - 1, bladeRamp.Light);
             if (season != 3) Wrap(c, x + 1, y, bladeRamp.Light);
         }
-        c.Speckle(0, 0, Cell, Cell, r.Light, 40 + season, season == 3 ? 90 : 40, p => p == r.Mid);
+        c.Speckle(0, 0, Cell, Cell, r.Light, 40 + season, season == 3 ? 90 : season == 2 ? 70 : 40, p => p == r.Mid);
         if (season == 3) c.Speckle(0, 0, Cell, Cell, Palette.Snow.Dark, 44, 30, p => p == r.Mid);
         if (season == 0)
-            foreach (var (x, y, col) in new[] { (6, 8, Palette.White), (22, 5, Palette.Pink.Light), (14, 20, Palette.Gold.Shine), (27, 24, Palette.White), (4, 27, Palette.Pink.Light) })
+            foreach (var (x, y, col) in new[] { (6, 9, Palette.White), (23, 4, Palette.Pink.Light), (15, 21, Palette.White) })
             {
                 Wrap(c, x, y - 1, col); Wrap(c, x - 1, y, col); Wrap(c, x + 1, y, col); Wrap(c, x, y + 1, col);
                 Wrap(c, x, y, Palette.Gold.Light);
@@ -117,10 +118,12 @@ internal static class GroundArt
     /// <summary>Open water; the outer sea is a shade deeper.</summary>
     public static PixelCanvas Sea(bool outside)
     {
-        uint body = outside ? Palette.Water.Dark : Palette.Water.Mid;
-        uint wave = outside ? Palette.Water.Mid : Palette.Water.Light;
+        // The outer sea keeps the same water colour so that no seam shows where the field ends;
+        // only its waves sit elsewhere and it has no glints.
+        uint body = Palette.Water.Mid, wave = Palette.Water.Light;
         var c = new PixelCanvas(Cell, Cell).Fill(body);
-        foreach (var (x, y) in new[] { (4, 5), (19, 9), (9, 19), (24, 24), (28, 14) })
+        var waves = outside ? new[] { (10, 3), (26, 8), (3, 15), (17, 22), (28, 28) } : new[] { (4, 5), (19, 9), (9, 19), (24, 24), (28, 14) };
+        foreach (var (x, y) in waves)
         {
             Wrap(c, x, y, wave); Wrap(c, x + 1, y - 1, wave); Wrap(c, x + 2, y - 1, wave); Wrap(c, x + 3, y, wave);
         }

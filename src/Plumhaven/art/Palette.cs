@@ -43,7 +43,7 @@ internal static class Palette
     // Greens: leaves and the four grass skins.
     public static readonly Ramp Leaf = new(Rgb(0x2e5a36), Rgb(0x4c8a3c), Rgb(0x84bf4c), Rgb(0xc6e27c));
     public static readonly Ramp DeepGreen = new(Rgb(0x1d4634), Rgb(0x2e6a44), Rgb(0x4a8e4e), Rgb(0x78b460));
-    public static readonly Ramp AutumnGrass = new(Rgb(0x8a5a20), Rgb(0xc08c34), Rgb(0xe2b652), Rgb(0xf4da84));
+    public static readonly Ramp AutumnGrass = new(Rgb(0x9c6a24), Rgb(0xd09c3c), Rgb(0xecc462), Rgb(0xf8e29c));
 
     // Blues: water, sky, ice.
     public static readonly Ramp Water = new(Rgb(0x1e3b78), Rgb(0x2c66b0), Rgb(0x4a9ade), Rgb(0x9ed6f2));

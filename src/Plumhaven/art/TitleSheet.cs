@@ -29,19 +29,8 @@ internal static class TitleSheet
     {
         const int w = 400, h = 480, horizon = 300;
         var c = new PixelCanvas(w, h);
-        // Sky: bands from deep to pale, dithered where they meet.
-        uint[] sky = { Palette.Sky.Dark, Palette.Sky.Mid, Palette.Sky.Light, Palette.Sky.Shine };
-        for (int y = 0; y < horizon; y++)
-        {
-            float t = y / (float)horizon * (sky.Length - 1);
-            int band = (int)t;
-            float frac = t - band;
-            for (int x = 0; x < w; x++)
-            {
-                bool next = band + 1 < sky.Length && frac > 0.66f && ((x + y) & 1) == 0;
-                c[x, y] = next ? sky[band + 1] : sky[band];
-            }
-        }
+        // Sky: deep blue at the top to pale at the horizon, ordered dither between the shades.
+        Gradient(c, 0, horizon, new[] { Palette.Sky.Dark, Palette.Sky.Mid, Palette.Sky.Light, Palette.Sky.Shine });
         // Sun and far clouds.
         c.Ellipse(300, 70, 22, 22, Palette.Gold.Shine);
         c.Ellipse(300, 70, 18, 18, Palette.White);
@@ -51,21 +40,20 @@ internal static class TitleSheet
             c.Ellipse(x - 10 * s, y, 14 * s, 10 * s, Palette.White);
             c.Ellipse(x + 10 * s, y + 2 * s, 16 * s, 9 * s, Palette.White);
         }
-        // Sea with glints.
-        c.Rect(0, horizon, w, h - horizon, Palette.Water.Mid);
-        c.Rect(0, horizon, w, 6, Palette.Water.Light);
-        c.Dither(0, horizon + 6, w, 4, Palette.Water.Light);
-        c.Speckle(0, horizon + 10, w, h - horizon - 10, Palette.Water.Light, 77, 12);
+        // Sea with glints, darker towards the bottom.
+        for (int y = horizon; y < h; y++) c.HLine(0, w - 1, y, Palette.Water.Mid);
+        Gradient(c, horizon, h, new[] { Palette.Water.Shine, Palette.Water.Light, Palette.Water.Mid, Palette.Water.Mid, Palette.Water.Dark });
         for (int i = 0; i < 40; i++)
         {
             uint hs = PixelCanvas.Hash(i, 1, 78);
             int x = (int)(hs % w), y = horizon + 12 + (int)(hs / w % (h - horizon - 12));
             c.HLine(x, x + 3 + (int)(hs % 4), y, Palette.Water.Shine);
         }
-        c.Dither(0, h - 60, w, 60, Palette.Water.Dark, 0, p => p == Palette.Water.Mid);
-        // The island: beach, grass hill, crop rows, trees and a little house.
+        // The island on its own layer so it gets the dark outline: beach, hill, crop rows, trees, a house.
+        var sea = c;
+        c = new PixelCanvas(w, h);
         const int ix = 200, iy = 320;
-        c.Ellipse(ix, iy + 14, 130, 30, Palette.Water.Light);
+        sea.Ellipse(ix, iy + 14, 130, 30, Palette.Water.Light);
         c.Ellipse(ix, iy + 10, 122, 26, Palette.Sand.Mid);
         c.Ellipse(ix, iy + 6, 118, 22, Palette.Sand.Light);
         c.Ellipse(ix, iy - 4, 106, 34, Palette.Leaf.Mid);
@@ -100,7 +88,24 @@ internal static class TitleSheet
         c.Rect(hx + 3, hy + 5, 6, 5, Palette.Sky.Light);
         c.Rect(hx + 22, hy + 5, 6, 5, Palette.Sky.Light);
         c.Frame(hx - 1, hy - 1, 32, 22, Palette.Outline);
-        return c;
+        c.Outline();
+        sea.Blit(c, 0, 0);
+        return sea;
+    }
+
+    private static readonly int[] Bayer4 = { 0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5 };
+
+    /// <summary>Fills rows y0..y1 with shades stepping evenly from the first to the last, dithered in between.</summary>
+    private static void Gradient(PixelCanvas c, int y0, int y1, uint[] shades)
+    {
+        for (int y = y0; y < y1; y++)
+        {
+            float t = (y - y0) / (float)(y1 - y0) * (shades.Length - 1);
+            int band = Math.Min((int)t, shades.Length - 2);
+            float frac = t - band;
+            for (int x = 0; x < c.Width; x++)
+                c[x, y] = frac * 16 > Bayer4[(y & 3) * 4 + (x & 3)] + 0.5f ? shades[band + 1] : shades[band];
+        }
     }
 
     private static PixelCanvas Bird(bool wingsUp)

@@ -105,7 +105,7 @@ internal static class UiArt
         for (int y = 0; y < 16; y++)
             for (int x = 0; x < 16; x++)
             {
-                (int sx, int sy) = dir switch { 1 => (x, 15 - y), 2 => (y, x), 3 => (15 - y, x), _ => (x, y) };
+                (int sx, int sy) = dir switch { 1 => (x, 15 - y), 2 => (y, x), 3 => (y, 15 - x), _ => (x, y) };
                 c[x, y] = solid[sx, sy];
             }
         return c;

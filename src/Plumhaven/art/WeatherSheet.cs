@@ -30,7 +30,7 @@ internal static class WeatherSheet
         b.Add("rain_drop", RainDrop());
         b.Add("snow_flake", SnowFlake());
         b.Add("hail_stone", HailStone());
-        b.Add("rain_layer", Tile(RainDrop(), 14, 5));
+        b.Add("rain_layer", Tile(RainDrop(), 24, 5));
         b.Add("snow_layer", Tile(SnowFlake(), 16, 6));
         b.Add("hail_layer", Tile(HailStone(), 14, 7));
         b.Add("storm_layer", Storm());
