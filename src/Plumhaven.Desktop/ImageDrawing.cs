@@ -52,14 +52,15 @@ internal sealed class ImageDrawing(GpuTextures textures)
         {
             case FillMethod.Horizontal:
             {
+                // The rectangle is cut exactly; the picture to the nearest whole texture pixel.
                 int sw = Math.Max(1, (int)MathF.Round(src.Width * amount));
-                Stretch(state.Batch, texture, new Rectangle(src.X, src.Y, sw, src.Height), (x, y, w * sw / src.Width, h), tint);
+                Stretch(state.Batch, texture, new Rectangle(src.X, src.Y, sw, src.Height), (x, y, w * amount, h), tint);
                 break;
             }
             case FillMethod.Vertical:
             {
                 int sh = Math.Max(1, (int)MathF.Round(src.Height * amount));
-                float dh = h * sh / src.Height;
+                float dh = h * amount;
                 Stretch(state.Batch, texture, new Rectangle(src.X, src.Bottom - sh, src.Width, sh), (x, y + h - dh, w, dh), tint);
                 break;
             }

@@ -1,0 +1,106 @@
+using Xunit.Abstractions;
+
+namespace Plumhaven.Tests.Window;
+
+/// <summary>
+/// The desktop executable under a virtual X server (Mesa's software OpenGL): it starts, runs frames
+/// and saves a picture of its window. Checks content, never exact pixels. Without xvfb-run the
+/// screenshot tests pass with a note, except in CI (CI=true), where they fail.
+/// </summary>
+public class WindowTests(ITestOutputHelper output)
+{
+    /// <summary>The bars beside a pillarboxed game.</summary>
+    private const int BarColour = 0x181A22;
+
+    private bool XvfbMissing()
+    {
+        if (DesktopProcess.XvfbRun != null) return false;
+        if (Environment.GetEnvironmentVariable("CI") == "true")
+            Assert.Fail("xvfb-run is missing (install xvfb and xauth)");
+        output.WriteLine("xvfb-run is missing: the window test did not run");
+        return true;
+    }
+
+    [Theory]
+    [InlineData(540, 960, 540)] // the default portrait window: the game fills it
+    [InlineData(960, 540, 304)] // a landscape window: the game keeps 9:16 between bars
+    [InlineData(450, 960, 450)] // narrower than 9:16: the whole window, more height shown
+    public void The_window_draws_the_game_into_its_largest_9_by_16_rectangle(int width, int height, int gameWidth)
+    {
+        if (XvfbMissing()) return;
+        using var dir = new ScratchFolder();
+        var shot = Path.Combine(dir.Path, "shot.png");
+        var run = DesktopProcess.RunInXvfb("--screenshot", shot, "--frames", "30", "--data-dir", dir.Path,
+            "--window", $"{width}x{height}", "--seed", "1", "--lang", "en");
+        output.WriteLine(run.Stdout + run.Stderr);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Stderr}");
+        Assert.True(File.Exists(shot), "no screenshot written");
+
+        var png = PngImage.Read(shot);
+        Assert.Equal((width, height), (png.Width, png.Height));
+
+        int left = (width - gameWidth) / 2;
+        var game = new HashSet<int>();
+        for (int y = 0; y < height; y += 3)
+        for (int x = left; x < left + gameWidth; x += 3)
+            game.Add(png.At(x, y));
+        Assert.True(game.Count >= 4, $"the game's picture has only {game.Count} colours");
+
+        if (left > 0)
+        {
+            for (int y = 0; y < height; y += 7)
+            {
+                Assert.Equal(BarColour, png.At(0, y));
+                Assert.Equal(BarColour, png.At(left - 1, y));
+                Assert.Equal(BarColour, png.At(width - 1, y));
+                Assert.Equal(BarColour, png.At(left + gameWidth, y));
+            }
+        }
+        else
+        {
+            // No bars: the window's edges belong to the game.
+            Assert.Contains(Enumerable.Range(0, height / 7), i => png.At(0, i * 7) != BarColour);
+        }
+    }
+
+    [Fact]
+    public void The_empty_comparison_window_saves_its_picture_too()
+    {
+        if (XvfbMissing()) return;
+        using var dir = new ScratchFolder();
+        var shot = Path.Combine(dir.Path, "empty.png");
+        var run = DesktopProcess.RunInXvfb("--empty-window", "--screenshot", shot, "--frames", "1", "--window", "300x400");
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Stderr}");
+        var png = PngImage.Read(shot);
+        Assert.Equal((300, 400), (png.Width, png.Height));
+        Assert.Equal(BarColour, png.At(150, 200));
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--lang", "fr")]
+    [InlineData("--lang")]
+    [InlineData("--seed", "twelve")]
+    [InlineData("--window", "10x10")]
+    [InlineData("--window", "540by960")]
+    [InlineData("--screenshot", "a.png")]
+    [InlineData("--screenshot", "a.png", "--frames", "0")]
+    [InlineData("--frames", "5")]
+    [InlineData("--bench", "--screenshot", "a.png", "--frames", "5")]
+    public void Bad_arguments_print_a_message_and_exit_2(params string[] args)
+    {
+        var run = DesktopProcess.RunPlain(args);
+        Assert.Equal(2, run.ExitCode);
+        Assert.StartsWith("Plumhaven: ", run.Stderr);
+        Assert.Contains("--help", run.Stderr);
+    }
+
+    [Fact]
+    public void Help_lists_the_options_and_exits_0()
+    {
+        var run = DesktopProcess.RunPlain("--help");
+        Assert.Equal(0, run.ExitCode);
+        foreach (var option in new[] { "--data-dir", "--lang", "--seed", "--offline", "--window", "--screenshot", "--frames", "--bench", "--empty-window" })
+            Assert.Contains(option, run.Stdout);
+    }
+}
