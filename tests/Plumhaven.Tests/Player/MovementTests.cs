@@ -1,0 +1,171 @@
+using System.Numerics;
+using Xunit;
+
+namespace Plumhaven.Tests.Player;
+
+public class MovementTests
+{
+    private const int Up = Data.PLAYER_DIRECITON_UPPER, Down = Data.PLAYER_DIRECITON_BOTTOM;
+    private const int Left = Data.PLAYER_DIRECITON_LEFT, Right = Data.PLAYER_DIRECITON_RIGHT;
+
+    [Fact]
+    public void StartsOnColumnSevenRowEightFacingDown()
+    {
+        using var g = new PlayerGame();
+        Assert.Equal(new Vector2(7, -8), g.Position);
+        Assert.Equal(Down, g.Pm.direction);
+        Assert.Equal(142, g.Gm.collistionFiledNumber);
+        Assert.Equal("WalkDown", g.Character.GetComponent<Plumhaven.Platform.Animator>()!.CurrentState);
+    }
+
+    // Start: (7, -8) facing down. A tap nearer than 0.75 on both axes in a new direction only turns;
+    // in the current direction it is a short move to the tapped point.
+    [Theory]
+    [InlineData(7.4f, -8f, Right, false)]
+    [InlineData(6.6f, -8f, Left, false)]
+    [InlineData(7.3f, -7.7f, Up, false)]   // equal distances: up or down wins
+    [InlineData(7f, -8.4f, Down, true)]
+    public void NearTapTurnsOrMakesAShortMove(float x, float y, int facing, bool moves)
+    {
+        using var g = new PlayerGame();
+        g.Tap(x, y);
+        g.Game.Wait(1);
+        Assert.Equal(facing, g.Pm.direction);
+        var expected = moves ? new Vector2(x, y) : new Vector2(7, -8);
+        Assert.Equal(expected.X, g.Position.X, 3);
+        Assert.Equal(expected.Y, g.Position.Y, 3);
+        Assert.True(g.Pm.isMovingFinished);
+    }
+
+    [Fact]
+    public void FarTapMovesToThePointOffTheGrid()
+    {
+        using var g = new PlayerGame();
+        g.Tap(9.3f, -10.6f);
+        Assert.False(g.Pm.isMovingFinished);
+        g.Game.Wait(0.8);
+        Assert.Equal(9.3f, g.Position.X, 3);
+        Assert.Equal(-10.6f, g.Position.Y, 3);
+        Assert.Equal(Down, g.Pm.direction);
+        Assert.True(g.Pm.isMovingFinished);
+    }
+
+    [Theory]
+    [InlineData(50.5f, 0f, Down, 7, -8)]   // exactly the threshold: no step
+    [InlineData(51f, 0f, Right, 8, -8)]
+    [InlineData(-60f, 0f, Left, 6, -8)]
+    [InlineData(0f, 60f, Up, 7, -7)]
+    [InlineData(0f, -60f, Down, 7, -9)]
+    [InlineData(60f, 55f, Right, 8, -8)]    // diagonal: horizontal wins
+    [InlineData(-55f, -60f, Left, 6, -8)]
+    public void DragStepsOneCell(float dx, float dy, int facing, int x, int y)
+    {
+        using var g = new PlayerGame();
+        g.Drag(dx, dy);
+        Assert.Equal(facing, g.Pm.direction);
+        Assert.Equal(new Vector2(x, y), g.Position);
+        g.Game.Frames(2);
+        Assert.Equal(-y * Data.FIELD_WIDTH_MAX + x + (facing switch { Up => -15, Down => 15, Left => -1, _ => 1 }), g.Gm.collistionFiledNumber);
+    }
+
+    [Theory]
+    [InlineData("stone")]
+    [InlineData("tree")]
+    [InlineData("stump")]
+    [InlineData("ocean")]
+    public void BlockedStepTurnsWithoutMoving(string obstacle)
+    {
+        using var g = new PlayerGame();
+        switch (obstacle)
+        {
+            case "stone": g.Fm.condition[8, 8] = Data.FIELD_CONDITION_STONE; break;
+            case "tree": g.Fm.condition[8, 8] = Data.FIELD_CONDITION_FRUITS; break;
+            case "stump": g.Fm.condition[8, 8] = Data.FIELD_CONDITION_STUMP; break;
+            case "ocean": g.Fm.field[8, 8] = Data.FIELD_TYPE_OCEAN; break;
+        }
+        g.Drag(60, 0);
+        g.Game.Frames(10);
+        Assert.Equal(Right, g.Pm.direction);
+        Assert.Equal(new Vector2(7, -8), g.Position);
+        Assert.Equal((7, -8), (g.Pm.nextPositionX, g.Pm.nextPositionY));
+    }
+
+    [Fact]
+    public void GrowingVegetablesCanBeWalkedOn()
+    {
+        using var g = new PlayerGame();
+        g.PutVegetable(8, 8, 1, Data.PLANT_TYPE_LEAVES);
+        g.Drag(60, 0);
+        Assert.Equal(new Vector2(8, -8), g.Position);
+    }
+
+    // The character stays within columns 1..13 and rows 1..18 in every frame, however far the tap.
+    [Theory]
+    [InlineData(20f, -8f, 13f, -8f)]
+    [InlineData(-6f, -8f, 1f, -8f)]
+    [InlineData(7f, 6f, 7f, -1f)]
+    [InlineData(7f, -30f, 7f, -18f)]
+    public void TapBeyondTheEdgeStopsAtTheEdge(float wx, float wy, float ex, float ey)
+    {
+        using var g = new PlayerGame();
+        g.Tap(wx, wy);
+        for (int i = 0; i < 60; i++)
+        {
+            g.Game.Frames(1);
+            var p = g.Position;
+            Assert.InRange(p.X, 1f, 13f);
+            Assert.InRange(p.Y, -18f, -1f);
+        }
+        Assert.Equal(ex, g.Position.X, 3);
+        Assert.Equal(ey, g.Position.Y, 3);
+    }
+
+    [Fact]
+    public void StepsAtTheEdgeAreRefusedByTheOcean()
+    {
+        using var g = new PlayerGame();
+        g.Teleport(13, -18);
+        g.Drag(60, 0);
+        g.Drag(0, -60);
+        Assert.Equal(new Vector2(13, -18), g.Position);
+    }
+
+    [Fact]
+    public void HighSpeedShortensTheGlideAndTheTapMove()
+    {
+        using var g = new PlayerGame();
+        g.Gm.isSettingHighSpeedMove = true;
+        var s = g.CharacterOnScreen;
+        g.Game.PointerDown(s.X, s.Y);
+        g.Game.Frames(1);
+        g.Game.PointerMove(s.X + 60, s.Y);
+        g.Game.Frames(1);
+        g.Game.PointerUp();
+        g.Game.Frames(1);
+        // 0.15 per frame: the cell is crossed in 7 frames instead of 20.
+        g.Game.Frames(9);
+        Assert.Equal(Data.WALK_STATE_NONE, g.Pm.walkState);
+        Assert.Equal(new Vector2(8, -8), g.Position);
+
+        g.Gm.isSettingHighSpeedMove = false;
+        g.Gm.adsForShop[Data.SHOP_FOR_MOVING] = 3;
+        g.Tap(8f, -12f);
+        g.Game.Wait(0.3);
+        Assert.True(g.Pm.isMovingFinished);
+        Assert.Equal(-12f, g.Position.Y, 3);
+    }
+
+    [Fact]
+    public void SaveAndLoadKeepThePositionAndPlaceTheCamera()
+    {
+        using var g = new PlayerGame();
+        g.Teleport(2, -17);
+        g.Pm.Save();
+        Assert.Equal(2f, g.Game.PrefFloat("player_x"));
+        Assert.Equal(-17f, g.Game.PrefFloat("player_y"));
+        g.Teleport(7, -8);
+        g.Pm.Load();
+        Assert.Equal(new Vector2(2, -17), g.Position);
+        Assert.Equal(new Vector3(3, -14, -10), g.MainCamera.Owner.LocalPosition);
+    }
+}
