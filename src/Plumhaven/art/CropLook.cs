@@ -98,7 +98,7 @@ internal sealed record CropLook(CropFamily Family, Ramp Body, Ramp Leaf, CropMar
             /* 42 Yellow Card */     new(CropFamily.Lemon, gold, leaf, Form: 2),
             /* 43 Pineapple */       new(CropFamily.Pineapple, gold, leaf),
             /* 44 P-Pineapple */     new(CropFamily.Pineapple, purple, leaf),
-            /* 45 Snow Pineapple */  new(CropFamily.Pineapple, snow, ice, CropMarks.Snow),
+            /* 45 Snow Pineapple */  new(CropFamily.Pineapple, snow, leaf, CropMarks.Snow),
             /* 46 Banana */          new(CropFamily.Banana, gold, leaf),
             /* 47 White Banana */    new(CropFamily.Banana, snow, leaf),
             /* 48 Choco Banana */    new(CropFamily.Banana, wood, leaf, CropMarks.Speckle, Form: 1),

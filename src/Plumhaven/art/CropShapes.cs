@@ -240,8 +240,8 @@ internal static class CropShapes
                     for (int x = 7; x < 26; x++)
                         if (c.Opaque(x, y) && ((x + y) % 5 == 0 || (x - y + 40) % 5 == 0)) c[x, y] = b.Dark;
                 c.Speckle(7, 12, 18, 18, b.Shine, 12, 40, p => p == b.Light);
-                foreach (var (a, len) in new[] { (60f, 8f), (120f, 8f), (78f, 11f), (102f, 11f), (90f, 12f) })
-                    Shapes.Leaf(c, 16, 13, a, len, 2.2f, l, vein: false);
+                foreach (var (a, len) in new[] { (40f, 8f), (140f, 8f), (65f, 10f), (115f, 10f), (90f, 12f) })
+                    Shapes.Leaf(c, 16, 13, a, len, 1.7f, l, vein: true);
                 break;
 
             case CropFamily.Banana:
@@ -401,16 +401,21 @@ internal static class CropShapes
                 break;
 
             case CropFamily.Lotus:
-                for (int i = 0; i < 8; i++)
+                // A sliced lotus root: a round cut face with its ring of holes, glowing like the sun.
+                for (int i = 0; i < 12; i++)
                 {
-                    float a = i * MathF.PI / 4 + 0.4f;
-                    c.Line(16, 17, 16 + (int)MathF.Round(MathF.Cos(a) * 15), 17 + (int)MathF.Round(MathF.Sin(a) * 15), l.Light);
+                    float a = i * MathF.PI / 6;
+                    c.Polygon(l.Light, (16 + MathF.Cos(a) * 15, 17 + MathF.Sin(a) * 15), (16 + MathF.Cos(a + 0.2f) * 9, 17 + MathF.Sin(a + 0.2f) * 9), (16 + MathF.Cos(a - 0.2f) * 9, 17 + MathF.Sin(a - 0.2f) * 9));
                 }
-                Shapes.Body(c, b, col => Shapes.Stroke(c, (7, 24), (12, 22), (17, 20), 5, 5.5f, col), 1);
-                c.Ball(20, 16, 8, 8, b);
-                c.Ellipse(20, 16, 6, 6, Palette.Cream.Light);
-                foreach (var (x, y) in new[] { (20, 16), (17, 13), (23, 13), (16, 18), (24, 18), (20, 20), (20, 11) })
-                    c.Rect(x - (x == 20 && y == 16 ? 1 : 0), y, x == 20 && y == 16 ? 2 : 2, 2, Palette.Sand.Dark);
+                c.Ball(16, 17, 11, 11, b, shine: false);
+                c.Ellipse(15.5f, 16.5f, 9, 9, b.Light);
+                for (int i = 0; i < 7; i++)
+                {
+                    float a = i * MathF.PI * 2 / 7 - MathF.PI / 2;
+                    c.Ellipse(16 + MathF.Cos(a) * 5.5f, 17 + MathF.Sin(a) * 5.5f, 1.7f, 1.7f, Palette.Sand.Dark);
+                    c[(int)(16 + MathF.Cos(a) * 5.5f) - 1, (int)(17 + MathF.Sin(a) * 5.5f) - 1] = Palette.Wood.Dark;
+                }
+                c.Ellipse(16, 17, 1.6f, 1.6f, Palette.Sand.Dark);
                 break;
 
             case CropFamily.CloudFlower:
@@ -517,7 +522,13 @@ internal static class CropShapes
             foreach (int x0 in new[] { 5, 26 })
                 for (int y = 3; y < 11; y++) c[x0 + ((y / 2) % 2 == 0 ? 0 : 1), y] = Palette.Pink.Light;
         if (m.HasFlag(CropMarks.Notes)) { Shapes.Note(c, 2, 11, Palette.Ink); Shapes.Note(c, 21, 31, Palette.Purple.Mid); }
-        if (m.HasFlag(CropMarks.Bolt)) Shapes.Bolt(c, 13, 13, Palette.Gold with { Light = Palette.White });
+        if (m.HasFlag(CropMarks.Bolt))
+        {
+            (float, float)[] bolt = { (14, 10), (21, 10), (17.5f, 16), (22, 16), (11, 29), (14.5f, 19.5f), (10, 19.5f) };
+            foreach (var (dx, dy) in new[] { (-1, 0), (1, 0), (0, -1), (0, 1) })
+                c.Polygon(Palette.Orange.Dark, bolt.Select(p => (p.Item1 + dx, p.Item2 + dy)).ToArray());
+            c.Polygon(Palette.White, bolt);
+        }
         if (m.HasFlag(CropMarks.Drops))
             foreach (var (x, y) in new[] { (4, 6), (27, 9), (26, 24), (4, 20) }) Shapes.Drop(c, x, y, Palette.Water);
         if (m.HasFlag(CropMarks.Hail))

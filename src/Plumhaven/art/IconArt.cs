@@ -215,7 +215,8 @@ internal static class IconArt
             case 9: // help: a question balloon
                 c.Ball(12, 11, 9, 8.5f, Palette.Sky);
                 c.Polygon(Palette.Sky.Mid, (7, 17), (11, 19), (5, 23));
-                PixelFont.Draw(c, "?", 10, 7, Palette.White);
+                PixelFont.Draw(c, "?", 8, 5, Palette.Water.Dark, 2);
+                PixelFont.Draw(c, "?", 7, 4, Palette.White, 2);
                 break;
             case 10: // settings: a gear
                 for (int i = 0; i < 8; i++)
