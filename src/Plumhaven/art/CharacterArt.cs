@@ -93,8 +93,9 @@ internal static class CharacterArt
         int swing = step == 1 ? 1 : step == 2 ? -1 : 0;
         if (side)
         {
-            c.Rect(15 + swing * 2, y + 1, 3, 5, k.Top.Dark);
-            c.Rect(15 + swing * 2, y + 5, 3, 2, Palette.Skin.Mid);
+            c.Rect(15 + swing * 2, y + 1, 2, 3, k.Top.Mid);
+            c.Rect(15 + swing * 2, y + 4, 2, 3, Palette.Skin.Mid);
+            c.VLine(17 + swing * 2, y + 1, y + 6, Palette.Outline);
         }
         else
         {
@@ -116,7 +117,10 @@ internal static class CharacterArt
             if (f != Facing.Right) c.Ball(f == Facing.Left ? 22 : 7, py, 3, 4, hair, shine: false);
             if (f != Facing.Left) c.Ball(25, py, 3, 4, hair, shine: false);
         }
-        c.Ball(16, cy, 8, 7.5f, Palette.Skin, shine: false);
+        // Faces stay light: a dark rim on skin reads as hair at this size.
+        c.Ellipse(16, cy, 8, 7.5f, Palette.Skin.Mid);
+        c.Ellipse(14.5f, cy - 0.5f, 5.5f, 5, Palette.Skin.Light);
+        c.Bevel(Palette.Skin.Light, Palette.Skin.Mid, Palette.Skin.Light);
         switch (f)
         {
             case Facing.Down:
@@ -136,10 +140,12 @@ internal static class CharacterArt
                 c.HLine(12, 19, (int)cy - 5, hair.Light);
                 break;
             case Facing.Left:
-                c.Ellipse(18.5f, cy - 2, 6.5f, 6, hair.Mid);
+                // Profile facing left: hair over the top and the back of the head, an ear in front of it.
+                c.Ellipse(17, cy - 3, 8, 4.5f, hair.Mid);
                 c.Polygon(hair.Mid, (9, cy - 3), (13, cy - 1), (15, cy - 4));
-                c.Ellipse(20, cy + 1, 4.5f, 5.5f, hair.Mid);
-                c.Ellipse(18, cy + 2, 1.5f, 2, Palette.Skin.Mid);
+                c.Ellipse(21.5f, cy + 0.5f, 3.2f, 5.5f, hair.Mid);
+                c.HLine(13, 19, (int)cy - 6, hair.Light);
+                c.Rect(18, (int)cy + 1, 2, 3, Palette.Skin.Mid);
                 c.Rect(11, (int)cy + 1, 2, 3, Palette.Ink);
                 c[11, (int)cy + 1] = Palette.White;
                 c.Rect(10, (int)cy + 4, 2, 1, Palette.Pink.Mid);
