@@ -87,6 +87,7 @@ public partial class PlantManager
                 }
                 SetPlantSprite(n, (tree ? "tree_" : "crop_") + g);
             }
+        Scene.Assets.CollectGarbage();
     }
 
     /// <summary>Removes every plant and ripe-crop object.</summary>

@@ -13,6 +13,9 @@ public partial class PlantManager
         if (s < 0 || s >= Data.CROP_MAX || n < 0 || n >= Data.FIELD_MAX) return;
         int y = n / W, x = n % W;
         if (crop[y, x] != -1) return;
+        bool tree = IsTreeCrop(s);
+        // A tree's block must lie inside the island, off the sea ring; the player only offers such blocks.
+        if (tree && !IsBlockInside(Gm.plantPositon)) return;
 
         Gm.mybox.seed[s]--;
         if (Gm.mybox.seed[s] < 1)
@@ -22,7 +25,7 @@ public partial class PlantManager
             Ui?.SeedChancel();
         }
 
-        if (!IsTreeCrop(s))
+        if (!tree)
         {
             StartPlant(s, y, x);
             Fm.SetFieldCondition(Data.FIELD_CONDITION_VEGETABLES, y, x);
@@ -33,8 +36,6 @@ public partial class PlantManager
 
         var pos = Gm.plantPositon;
         int ay = pos[0], ax = pos[1];
-        // The block must lie inside the island; the player only offers such blocks.
-        if (ay < 1 || ay > H - 3 || ax < 1 || ax > W - 3) return;
         int anchor = CellNumber(ay, ax);
         for (int i = 0; i < 4; i++)
         {
@@ -50,6 +51,14 @@ public partial class PlantManager
             }
             Fm.SetFieldNumber(anchor, cy, cx);
         }
+    }
+
+    private static bool IsBlockInside(int[] pos)
+    {
+        if (pos.Length < 9) return false;
+        for (int i = 0; i < 4; i++)
+            if (pos[2 * i] < 1 || pos[2 * i] > H - 2 || pos[2 * i + 1] < 1 || pos[2 * i + 1] > W - 2) return false;
+        return pos[0] <= H - 3 && pos[1] <= W - 3;
     }
 
     /// <summary>A new plant of crop s on its anchor cell; the day counters are kept.</summary>
@@ -75,6 +84,7 @@ public partial class PlantManager
                 if (Gm.day < day[y, x] + Timing(c, g)) continue;
                 GrowOneStage(y, x, c, g + 1);
             }
+        Scene.Assets.CollectGarbage();
     }
 
     private void GrowOneStage(int y, int x, int c, int s)

@@ -13,10 +13,13 @@ public partial class PlantManager
     private TutorialManager? Tutorial => tutorial ??= GetComponent<TutorialManager>();
 
     /// <summary>The last seed of its kind was sown: the player stops showing the carried seed.</summary>
-    private void CancelSeedMove() => CallByName(Player, "CancelSeedMove");
+    private void CancelSeedMove() => Player?.CancelSeedMove();
 
     /// <summary>The bonus pop-up takes the tap that may still be pending.</summary>
-    private void ClearTappingForUI() => SetFieldByName(Player, "isTappingForUI", false);
+    private void ClearTappingForUI()
+    {
+        if (Player != null) Player.isTappingForUI = false;
+    }
 
     private void SetTutorialStep(int step)
     {
@@ -31,14 +34,8 @@ public partial class PlantManager
             if (c.GetType().Name == "CanvasExplanation") CallByName(c, "ResetFade");
     }
 
-    // The player and the explanation window are built separately; they are reached by member name
-    // so that this component works whether or not those members exist yet.
+    // The explanation window's component belongs to the screens and is reached by name, so the
+    // field works with or without it.
     private static void CallByName(object? target, string method) =>
         target?.GetType().GetMethod(method, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes)?.Invoke(target, null);
-
-    private static void SetFieldByName(object? target, string field, object value)
-    {
-        var f = target?.GetType().GetField(field, BindingFlags.Public | BindingFlags.Instance);
-        if (f != null && f.FieldType == value.GetType()) f.SetValue(target, value);
-    }
 }

@@ -123,6 +123,8 @@ public partial class PlantManager : Component
         ClearAll();
         var main = MainManager.Instance;
         if (main != null) main.loadingCounter++;
+        // Nothing sets the core's isLoad today; a continued game is loaded by the core's hand-shake.
+        if (Gm.isLoad) Load();
     }
 
     protected override void Update()
