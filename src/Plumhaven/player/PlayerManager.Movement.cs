@@ -345,7 +345,7 @@ public partial class PlayerManager
         PlayerPosition = new Vector3(MathF.Round(p.X, MidpointRounding.ToEven), MathF.Round(p.Y, MidpointRounding.ToEven), p.Z);
         walkState = Data.WALK_STATE_NONE;
         // The move frame and the planting frames follow the new cell in front.
-        isPlantTriggerFrame = true;
+        isFrameAfterGlide = true;
         FindSeedFromField();
     }
 
@@ -421,8 +421,18 @@ public partial class PlayerManager
 
     // ---- move frame ------------------------------------------------------------------------------
 
+    /// <summary>A glide has just ended: the move frame goes to the new cell in front.</summary>
+    private bool isFrameAfterGlide;
+
     public void ShowFrameMoving()
     {
+        if (isFrameAfterGlide)
+        {
+            // Placed without the walk-state reset below, which would swallow the next step.
+            isFrameAfterGlide = false;
+            int cell = TriggerFieldNumber(goPlayerPlantTrigger);
+            if (cell != prevPlantTriggerNum) PlaceMoveFrame(cell);
+        }
         if (!isPlantTriggerFrame) return;
         int n = TriggerFieldNumber(goPlayerPlantTrigger);
         if (n == prevPlantTriggerNum)
@@ -430,9 +440,16 @@ public partial class PlayerManager
             Show(goFrameMoving, true);
             return;
         }
+        PlaceMoveFrame(n);
+        walkState = Data.WALK_STATE_NONE;
+        isPlantTriggerFrame = false;
+    }
+
+    /// <summary>Puts the move frame on cell n (the planting frames too while a seed is carried).</summary>
+    private void PlaceMoveFrame(int n)
+    {
         var pos = new Vector3(n % Data.FIELD_WIDTH_MAX, n / -Data.FIELD_WIDTH_MAX, 1);
         if (goFrameMoving != null) goFrameMoving.Position = pos;
-        walkState = Data.WALK_STATE_NONE;
         if (Gm.bringSeedType == -1) Show(goFrameMoving, true);
         else
         {
@@ -441,6 +458,5 @@ public partial class PlayerManager
             if (goFrameNg != null) goFrameNg.Position = pos;
         }
         prevPlantTriggerNum = n;
-        isPlantTriggerFrame = false;
     }
 }

@@ -65,7 +65,26 @@ public class MovementTests
         Assert.Equal(facing, g.Pm.direction);
         Assert.Equal(new Vector2(x, y), g.Position);
         g.Game.Frames(2);
-        Assert.Equal(-y * Data.FIELD_WIDTH_MAX + x + (facing switch { Up => -15, Down => 15, Left => -1, _ => 1 }), g.Gm.collistionFiledNumber);
+        int front = -y * Data.FIELD_WIDTH_MAX + x + (facing switch { Up => -15, Down => 15, Left => -1, _ => 1 });
+        Assert.Equal(front, g.Gm.collistionFiledNumber);
+        // The move frame marks the new cell in front.
+        var frame = g.Game.Scene.FindPath("GameManager/Main/Player/move");
+        Assert.True(frame.ActiveInHierarchy);
+        Assert.Equal(new Vector3(front % 15, -(front / 15), 1), frame.Position);
+    }
+
+    [Fact]
+    public void AStepAfterABlockedStepStillGlides()
+    {
+        using var g = new PlayerGame();
+        g.Fm.condition[8, 9] = Data.FIELD_CONDITION_STONE;
+        g.Drag(60, 0);
+        g.Drag(60, 0);      // blocked, and no turn either
+        Assert.Equal(new Vector2(8, -8), g.Position);
+        g.Drag(0, -60);
+        Assert.Equal(new Vector2(8, -9), g.Position);
+        g.Drag(-60, 0);
+        Assert.Equal(new Vector2(7, -9), g.Position);
     }
 
     [Theory]
