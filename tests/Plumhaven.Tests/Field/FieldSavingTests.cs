@@ -140,4 +140,19 @@ public class FieldSavingTests
             Assert.Equal(1, pm.crop[5, 5]);
         }
     }
+
+    [Fact]
+    public void Redrawn_trees_sit_on_their_block_whatever_direction_was_left_on_the_anchor_cell()
+    {
+        using var f = FieldGame.NewGame();
+        f.Blank();
+        f.Tree(5, 5, 31, Data.PLANT_TYPE_LEAVES);
+        // An older tree sown facing left from [5, 5] left its direction there.
+        f.Pm.cropDirectionForTree[FieldGame.N(5, 5)] = Data.PLAYER_DIRECITON_LEFT;
+        f.Pm.AllDelete();
+        f.Pm.SetPlantAll();
+        var tree = f.PlantRoot.ChildNamed(FieldGame.N(5, 5).ToString())!;
+        Assert.Equal(new System.Numerics.Vector3(5.5f, -5.5f, 0), tree.LocalPosition);
+        Assert.Equal("tree_2", f.SpriteOf(tree));
+    }
 }
