@@ -61,6 +61,8 @@ public sealed class GameApp : IDisposable
 
     public void Dispose()
     {
+        // Take the scene down first, so components let go of shared hooks (screen, input).
+        foreach (var root in Scene.Roots.ToArray()) Scene.DestroyImmediate(root);
         Prefs.Flush();
         (Prefs as IDisposable)?.Dispose();
     }
