@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Plumhaven.Desktop;
 
 /// <summary>What the window host was asked to do.</summary>
-public enum HostMode { Play, Screenshot, Bench, EmptyWindow, Help }
+public enum HostMode { Play, Screenshot, Bench, EmptyWindow, Gallery, Help }
 
 /// <summary>The parsed command line.</summary>
 public sealed record DesktopOptions
@@ -17,6 +17,7 @@ public sealed record DesktopOptions
     /// <summary>Window client size; null = sized from the display.</summary>
     public (int width, int height)? Window { get; init; }
     public string? ScreenshotFile { get; init; }
+    public string? GalleryFile { get; init; }
     /// <summary>Frames to run before the screenshot (or in the bench).</summary>
     public int Frames { get; init; }
 
@@ -45,10 +46,12 @@ public static class CommandLine
           --offline                     behave as if there were no network
           --window WxH                  window size in pixels (default 540x960, smaller to fit the display)
           --screenshot FILE --frames N  run N frames, save the window's picture as PNG, exit
+          --gallery FILE                write a contact sheet of every sprite as PNG, exit
           --bench                       run 600 frames, print the time to the first drawn frame and the
                                         median update and draw times, exit
           --empty-window                open a bare window that only clears the screen (start-up comparison;
-                                        with --screenshot it saves its picture and exits)
+                                        with --frames N it exits after N frames, with --screenshot it saves
+                                        its picture too)
           --help                        show this text
         """;
 
@@ -95,6 +98,11 @@ public static class CommandLine
                     if (file.Trim().Length == 0) throw new CommandLineException("--screenshot needs a file name");
                     o = o with { ScreenshotFile = file };
                     break;
+                case "--gallery":
+                    var gallery = Value();
+                    if (gallery.Trim().Length == 0) throw new CommandLineException("--gallery needs a file name");
+                    o = o with { GalleryFile = gallery };
+                    break;
                 case "--frames":
                     var n = Value();
                     if (!int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1 || count > 1_000_000)
@@ -110,10 +118,15 @@ public static class CommandLine
         }
 
         if (help) return o with { Mode = HostMode.Help };
+        if (o.GalleryFile != null)
+        {
+            if (bench || empty || o.ScreenshotFile != null) throw new CommandLineException("--gallery runs alone");
+            return o with { Mode = HostMode.Gallery };
+        }
         if (bench && o.ScreenshotFile != null) throw new CommandLineException("--bench and --screenshot cannot be combined");
         if (bench && empty) throw new CommandLineException("--bench and --empty-window cannot be combined");
         if (o.ScreenshotFile != null && frames == null) throw new CommandLineException("--screenshot needs --frames N");
-        if (o.ScreenshotFile == null && frames != null && !bench) throw new CommandLineException("--frames goes with --screenshot");
+        if (o.ScreenshotFile == null && frames != null && !bench && !empty) throw new CommandLineException("--frames goes with --screenshot, --bench or --empty-window");
         if (bench) return o with { Mode = HostMode.Bench, Frames = frames ?? BenchFrames };
         if (empty) return o with { Mode = HostMode.EmptyWindow, Frames = frames ?? 0 };
         if (o.ScreenshotFile != null) return o with { Mode = HostMode.Screenshot, Frames = frames!.Value };

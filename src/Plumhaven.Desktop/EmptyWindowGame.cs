@@ -20,7 +20,7 @@ public sealed class EmptyWindowGame : Game
     {
         this.options = options;
         this.startTimestamp = startTimestamp;
-        graphics = WindowSetup.CreateGraphics(this, vsync: options.ScreenshotFile == null);
+        graphics = WindowSetup.CreateGraphics(this, vsync: options.ScreenshotFile == null && options.Frames == 0);
     }
 
     public int ExitCode { get; private set; }
@@ -41,13 +41,16 @@ public sealed class EmptyWindowGame : Game
     {
         GraphicsDevice.Clear(XnaColors.Bars);
         base.Draw(gameTime);
-        if (options.ScreenshotFile != null && updates >= Math.Max(1, options.Frames))
+        if ((options.ScreenshotFile != null || options.Frames > 0) && updates >= Math.Max(1, options.Frames))
         {
-            try { WindowSetup.SaveScreenshot(GraphicsDevice, options.ScreenshotFile); }
-            catch (Exception e)
+            if (options.ScreenshotFile != null)
             {
-                Console.Error.WriteLine($"Plumhaven: could not save the screenshot: {e.Message}");
-                ExitCode = 1;
+                try { WindowSetup.SaveScreenshot(GraphicsDevice, options.ScreenshotFile); }
+                catch (Exception e)
+                {
+                    Console.Error.WriteLine($"Plumhaven: could not save the screenshot: {e.Message}");
+                    ExitCode = 1;
+                }
             }
             Exit();
         }

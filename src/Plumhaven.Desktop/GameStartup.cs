@@ -2,17 +2,60 @@ using Plumhaven.Platform;
 
 namespace Plumhaven.Desktop;
 
-/// <summary>Builds the game for the window: clock, audio, device and the first game.</summary>
+/// <summary>The game built for the window, with the fonts its texts use (null when they could not be loaded).</summary>
+public sealed record StartedGame(GameApp App, GameFonts? Fonts, TextRenderer? Text, ConsoleLog Log);
+
+/// <summary>
+/// Builds the game for the window: clock, audio, device, fonts and the first game. The build needs
+/// no window, so it runs on a worker thread while MonoGame opens the window and its OpenGL context;
+/// the window thread touches nothing of the game until it has joined the build.
+/// </summary>
 internal static class GameStartup
 {
     /// <summary>The real wall clock: the one place the desktop host reads the time of day.</summary>
     public static GameClock WallClock() => new(_ => DateTime.Now);
 
-    public static GameApp CreateApp(DesktopOptions options, ILog log)
+    /// <param name="screen">The game's screen size as far as it is known before the window exists; corrected after joining.</param>
+    /// <param name="mark">Notes the end of each phase (for the bench); called on the worker thread.</param>
+    public static Task<StartedGame> StartInBackground(DesktopOptions options, (int width, int height) screen, Action<string>? mark = null) =>
+        Task.Factory.StartNew(() => Build(options, screen, mark), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static StartedGame Build(DesktopOptions options, (int width, int height) screen, Action<string>? mark)
     {
-        var audio = MonoGameAudioOutput.CreateOrSilent(log);
+        var log = new ConsoleLog();
+        SetScreen(screen.width, screen.height);
+        // Fonts and the audio device do not depend on the game: prepare them beside it.
+        var fonts = Task.Run(() => LoadFonts(log, mark));
+        var audio = Task.Run(() =>
+        {
+            var output = MonoGameAudioOutput.CreateOrSilent(log);
+            mark?.Invoke("audio");
+            return output;
+        });
         var device = new DesktopDevice(options.Language, options.Offline, log);
-        return GameApp.Create(options.ToGameOptions(), WallClock(), audio, device, log);
+        var app = GameApp.Create(options.ToGameOptions(), WallClock(), new DeferredAudioOutput(audio), device, log);
+        mark?.Invoke("game built");
+        GpuTextures.Prepare(app.Scene.Assets.Sheets.Select(s => s.Texture));
+        mark?.Invoke("textures prepared");
+        Begin(app);
+        mark?.Invoke("game started");
+        var (gameFonts, text) = fonts.GetAwaiter().GetResult();
+        return new StartedGame(app, gameFonts, text, log);
+    }
+
+    private static (GameFonts?, TextRenderer?) LoadFonts(ILog log, Action<string>? mark)
+    {
+        try
+        {
+            var fonts = GameFonts.Load();
+            mark?.Invoke("fonts");
+            return (fonts, new TextRenderer(fonts));
+        }
+        catch (Exception e)
+        {
+            log.Info($"fonts not loaded ({e.Message}); texts are not drawn");
+            return (null, null);
+        }
     }
 
     /// <summary>

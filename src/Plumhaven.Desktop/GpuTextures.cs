@@ -12,6 +12,8 @@ namespace Plumhaven.Desktop;
 public sealed class GpuTextures(GraphicsDevice device) : IDisposable
 {
     private sealed record Entry(Texture2D Gpu, int Version);
+    /// <summary>Premultiplied pixels made ahead of the first draw (on any thread).</summary>
+    private sealed record Prepared(uint[] Pixels, int Version);
 
     private readonly List<Texture2D> owned = new();
     private uint[] scratch = [];
@@ -19,9 +21,32 @@ public sealed class GpuTextures(GraphicsDevice device) : IDisposable
     /// <summary>A 1 × 1 white texture for plain rectangles.</summary>
     public Texture2D White { get; } = MakeWhite(device);
 
+    /// <summary>
+    /// Premultiplies the pixels of textures that have no GPU copy yet, so their first upload is only
+    /// a copy. Needs no graphics device; used while the game is built before the window is ready.
+    /// </summary>
+    public static void Prepare(IEnumerable<Texture> textures)
+    {
+        foreach (var t in textures)
+        {
+            if (t.RendererData != null) continue;
+            var pixels = new uint[t.Pixels.Length];
+            for (int i = 0; i < pixels.Length; i++) pixels[i] = Premultiply(t.Pixels[i]);
+            t.RendererData = new Prepared(pixels, t.Version);
+        }
+    }
+
     public Texture2D Get(Texture texture)
     {
         if (texture.RendererData is Entry e && e.Version == texture.Version && !e.Gpu.IsDisposed) return e.Gpu;
+        if (texture.RendererData is Prepared p)
+        {
+            var fresh = Create(texture);
+            if (p.Version == texture.Version) fresh.SetData(p.Pixels);
+            else Upload(fresh, texture.Pixels);
+            texture.RendererData = new Entry(fresh, texture.Version);
+            return fresh;
+        }
         var gpu = texture.RendererData is Entry old && !old.Gpu.IsDisposed && old.Gpu.Width == texture.Width && old.Gpu.Height == texture.Height
             ? old.Gpu
             : Create(texture);

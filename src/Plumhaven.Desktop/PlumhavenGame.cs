@@ -17,8 +17,8 @@ public sealed class PlumhavenGame : Game
     private readonly DesktopOptions options;
     private readonly GraphicsDeviceManager graphics;
     private readonly InputMapper input = new();
-    private readonly ConsoleLog log = new();
     private readonly FrameStats stats;
+    private readonly Task<StartedGame> startup;
     private GameApp? app;
     private SceneRenderer? renderer;
     private GameFonts? fonts;
@@ -28,11 +28,14 @@ public sealed class PlumhavenGame : Game
     private bool resizing;
     private bool disposed;
     private int updates;
+    private int loadingFrames;
 
-    public PlumhavenGame(DesktopOptions options, long startTimestamp)
+    /// <param name="startup">The game being built on a worker thread (<see cref="GameStartup.StartInBackground"/>).</param>
+    public PlumhavenGame(DesktopOptions options, FrameStats stats, Task<StartedGame> startup)
     {
         this.options = options;
-        stats = new FrameStats(startTimestamp);
+        this.stats = stats;
+        this.startup = startup;
         graphics = WindowSetup.CreateGraphics(this, vsync: options.Mode == HostMode.Play);
         input.HostKeyPressed += OnHostKey;
     }
@@ -48,42 +51,52 @@ public sealed class PlumhavenGame : Game
 
     protected override void Initialize()
     {
+        stats.Mark("window created");
         WindowSetup.Apply(this, graphics, options.Window, "Plumhaven");
         windowedSize = (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
         Window.ClientSizeChanged += OnClientSizeChanged;
         Activated += (_, _) => FocusChanged?.Invoke(true);
         Deactivated += (_, _) => FocusChanged?.Invoke(false);
-        UpdateViewport();
+        stats.Mark("window sized");
         base.Initialize();
     }
 
     protected override void LoadContent()
     {
-        TextRenderer? text = null;
-        try
-        {
-            fonts = GameFonts.Load();
-            text = new TextRenderer(fonts);
-        }
-        catch (Exception e)
-        {
-            log.Info($"fonts not loaded ({e.Message}); texts are not drawn");
-        }
-        renderer = new SceneRenderer(GraphicsDevice, text);
-        app = GameStartup.CreateApp(options, log);
-        GameStartup.Begin(app);
+        renderer = new SceneRenderer(GraphicsDevice, null);
+        // Until the game is built, frames come as fast as the build finishes; then at the fixed step.
+        IsFixedTimeStep = false;
+    }
+
+    /// <summary>Takes over the built game: from here on the window thread owns it.</summary>
+    private void JoinBuild()
+    {
+        var started = startup.GetAwaiter().GetResult();
+        stats.Mark("joined the build");
+        app = started.App;
+        fonts = started.Fonts;
+        renderer!.Text = started.Text;
+        // The build guessed the screen before the window existed; from here on it follows the window.
+        UpdateViewport();
+        IsFixedTimeStep = true;
         // The start-up took longer than a frame: do not run catch-up frames for it.
         ResetElapsedTime();
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (app == null) return;
+        if (app == null)
+        {
+            // Loading: wait a little for the build, drawing plain frames meanwhile so the window is alive.
+            if (!startup.Wait(TimeSpan.FromMilliseconds(10))) return;
+            JoinBuild();
+        }
         long t0 = Stopwatch.GetTimestamp();
         UpdateViewport();
-        input.Update(app.Scene.Input, Mouse.GetState(), Keyboard.GetState(), viewport, IsActive);
+        input.Update(app!.Scene.Input, Mouse.GetState(), Keyboard.GetState(), viewport, IsActive);
         app.Frame();
         updates++;
+        if (updates == 1) stats.Mark("first update");
         if (options.Mode == HostMode.Bench) stats.AddUpdate(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
         if (app.QuitRequested) Exit();
         base.Update(gameTime);
@@ -91,9 +104,15 @@ public sealed class PlumhavenGame : Game
 
     protected override void Draw(GameTime gameTime)
     {
-        if (app == null || renderer == null) return;
+        if (renderer == null) return;
+        if (app == null || updates == 0)
+        {
+            DrawLoadingFrame();
+            return;
+        }
         long t0 = Stopwatch.GetTimestamp();
         renderer.Draw(app.Scene, viewport);
+        if (stats.FirstGameFrameMs == null) stats.Mark("first game draw");
         if (options.Mode == HostMode.Bench) stats.AddDraw(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
         base.Draw(gameTime);
 
@@ -110,24 +129,35 @@ public sealed class PlumhavenGame : Game
             }
             Exit();
         }
-        else if (options.Mode == HostMode.Bench && updates >= options.Frames)
+    }
+
+    /// <summary>A frame while the game is still being built: the window in the bars' soft dark colour.</summary>
+    private void DrawLoadingFrame()
+    {
+        loadingFrames++;
+        // The sprite shaders compile after the first frame is on screen, before the game's first frame.
+        if (loadingFrames == 2) renderer!.Warm();
+        GraphicsDevice.Clear(XnaColors.Bars);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (stats.FirstFrameMs == null) stats.FirstFrameDrawn();
+        if (stats.FirstGameFrameMs == null && app != null && updates > 0)
+        {
+            stats.FirstGameFrameDrawn();
+            if (options.Mode != HostMode.Play)
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"first frame drawn after {stats.FirstFrameMs:F1} ms, first game frame after {stats.FirstGameFrameMs:F1} ms"));
+        }
+        if (options.Mode == HostMode.Bench && updates >= options.Frames && app != null && renderer != null)
         {
             Console.WriteLine(stats.Report(renderer.SpritesDrawn, renderer.Batches));
             int sprites = app.Scene.FindComponents<SpriteRenderer>().Count(), active = app.Scene.FindComponents<SpriteRenderer>().Count(r => r.IsActiveAndEnabled);
             int elements = app.Scene.FindComponents<UiElement>().Count(e => e.IsActiveAndEnabled);
             Console.WriteLine($"scene: {sprites} sprite renderers ({active} active), {elements} active UI elements");
             Exit();
-        }
-    }
-
-    protected override void EndDraw()
-    {
-        base.EndDraw();
-        if (stats.FirstFrameMs == null)
-        {
-            stats.FirstFrameDrawn();
-            if (options.Mode != HostMode.Play)
-                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame drawn after {stats.FirstFrameMs:F1} ms"));
         }
     }
 
@@ -182,6 +212,7 @@ public sealed class PlumhavenGame : Game
     /// <summary>Recomputes the game's rectangle when the back buffer changed size and tells the game its new screen.</summary>
     private void UpdateViewport()
     {
+        if (app == null) return;
         var pp = GraphicsDevice.PresentationParameters;
         if ((pp.BackBufferWidth, pp.BackBufferHeight) == backBuffer) return;
         backBuffer = (pp.BackBufferWidth, pp.BackBufferHeight);
@@ -194,6 +225,12 @@ public sealed class PlumhavenGame : Game
         if (disposing && !disposed)
         {
             disposed = true;
+            // Closed while loading: let the build finish so its store is closed properly.
+            if (app == null)
+            {
+                try { if (startup.Wait(TimeSpan.FromSeconds(30))) app = startup.Result.App; }
+                catch (AggregateException) { }
+            }
             app?.Dispose();
             renderer?.Dispose();
             fonts?.Dispose();

@@ -24,6 +24,8 @@ public static class Program
             case HostMode.Help:
                 Console.WriteLine(CommandLine.Usage);
                 return 0;
+            case HostMode.Gallery:
+                return WriteGallery(options.GalleryFile!);
             case HostMode.EmptyWindow:
             {
                 using var empty = new EmptyWindowGame(options, start);
@@ -32,10 +34,29 @@ public static class Program
             }
             default:
             {
-                using var game = new PlumhavenGame(options, start);
+                var stats = new FrameStats(start);
+                // The game is built while the window opens; the window's real size corrects the guess.
+                var (w, h) = options.Window ?? (WindowLayout.DefaultWidth, WindowLayout.DefaultHeight);
+                var guess = WindowLayout.GameViewport(w, h);
+                var startup = GameStartup.StartInBackground(options, (guess.width, guess.height), stats.Mark);
+                using var game = new PlumhavenGame(options, stats, startup);
                 game.Run();
                 return game.ExitCode;
             }
+        }
+    }
+
+    private static int WriteGallery(string file)
+    {
+        try
+        {
+            ArtGallery.WritePng(file);
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Plumhaven: could not write the gallery: {e.Message}");
+            return 1;
         }
     }
 }

@@ -27,13 +27,34 @@ public sealed class SceneRenderer : IDisposable
         batch = new BatchState(device, spriteBatch);
         textures = new GpuTextures(device);
         world = new WorldRenderer(textures);
-        ui = new UiRenderer(new ImageDrawing(textures), text);
+        ui = new UiRenderer(new ImageDrawing(textures)) { Text = text };
+    }
+
+    /// <summary>Draws the UI texts; none are drawn while null.</summary>
+    public TextRenderer? Text
+    {
+        get => ui.Text;
+        set => ui.Text = value;
     }
 
     /// <summary>Sprites drawn in the last frame.</summary>
     public int SpritesDrawn => world.LastDrawn;
     /// <summary>Sprite batches begun in the last frame.</summary>
     public int Batches => batch.Begins;
+
+    /// <summary>
+    /// Draws one invisible pixel, so the sprite shaders are compiled and the drawing code is ready
+    /// before the first real frame (done while the game is still being built).
+    /// </summary>
+    public void Warm()
+    {
+        var pp = device.PresentationParameters;
+        batch.BeginFrame((0, 0, pp.BackBufferWidth, pp.BackBufferHeight));
+        batch.Begin();
+        spriteBatch.Draw(textures.White, new Rectangle(-4, -4, 1, 1), Microsoft.Xna.Framework.Color.Transparent);
+        batch.End();
+        device.Clear(XnaColors.Bars);
+    }
 
     public void Draw(Scene scene, (int x, int y, int width, int height) gameViewport)
     {

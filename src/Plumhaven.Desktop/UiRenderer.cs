@@ -10,8 +10,10 @@ namespace Plumhaven.Desktop;
 /// children, siblings in order), images and texts; a mask clips its children with the scissor
 /// rectangle (the batch restarts only there).
 /// </summary>
-internal sealed class UiRenderer(ImageDrawing images, TextRenderer? text)
+internal sealed class UiRenderer(ImageDrawing images)
 {
+    public TextRenderer? Text { get; set; }
+
     private readonly Stack<Rectangle?> clips = new();
     private Camera camera = null!;
     private float ppd;
@@ -88,7 +90,7 @@ internal sealed class UiRenderer(ImageDrawing images, TextRenderer? text)
 
     private void DrawText(UiText t)
     {
-        if (text == null || string.IsNullOrEmpty(t.Text) || t.Color.a <= 0f) return;
+        if (Text == null || string.IsNullOrEmpty(t.Text) || t.Color.a <= 0f) return;
         var rect = ScreenRect(t);
         if (t.Outline.a > 0f)
         {
@@ -99,12 +101,12 @@ internal sealed class UiRenderer(ImageDrawing images, TextRenderer? text)
             for (int dy = -1; dy <= 1; dy++)
             {
                 if (dx == 0 && dy == 0) continue;
-                Text(t, outline, (rect.x + dx * d, rect.y + dy * d, rect.w, rect.h));
+                DrawRun(t, outline, (rect.x + dx * d, rect.y + dy * d, rect.w, rect.h));
             }
         }
-        Text(t, t.Color, rect);
+        DrawRun(t, t.Color, rect);
     }
 
-    private void Text(UiText t, PColor color, (float x, float y, float w, float h) rect) =>
-        text!.Draw(batch.Batch, t.Text, t.RichText, t.FontSize, color, t.Alignment, rect, ppd, t.Bold, t.LineSpacing, t.Wrap);
+    private void DrawRun(UiText t, PColor color, (float x, float y, float w, float h) rect) =>
+        Text!.Draw(batch.Batch, t.Text, t.RichText, t.FontSize, color, t.Alignment, rect, ppd, t.Bold, t.LineSpacing, t.Wrap);
 }
