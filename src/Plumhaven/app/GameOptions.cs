@@ -11,4 +11,6 @@ public sealed record GameOptions
     public string? Language { get; init; }
     public bool Offline { get; init; }
     public bool Headless { get; init; }
+    /// <summary>Start a new game in free play instead of the tutorial (the window host, until the tutorial screens exist).</summary>
+    public bool SkipTutorial { get; init; }
 }

@@ -27,13 +27,20 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>Starts the application as the executable does, with the store in <paramref name="dataDirectory"/>.</summary>
-    public static HeadlessGame Start(string dataDirectory, int seed, string language)
+    public static HeadlessGame Start(string dataDirectory, int seed, string language) =>
+        Start(new GameOptions { DataDirectory = dataDirectory, Seed = seed, Language = language });
+
+    /// <summary>Starts with more options (the store folder, seed and language come from them too).</summary>
+    public static HeadlessGame Start(GameOptions options)
     {
+        if (string.IsNullOrEmpty(options.DataDirectory))
+            throw new ArgumentException("a headless game needs its own data folder", nameof(options));
+        string language = options.Language ?? "en";
         Screen.SetSize(Data.SCREEN_WIDTH, Data.SCREEN_HEIGHT);
         var clock = GameClock.Following(WallClockStart);
         var device = new NullDevice { IsJapanese = language == "ja" };
         var audio = new SilentAudioOutput(() => clock.Time);
-        var options = new GameOptions { DataDirectory = dataDirectory, Seed = seed, Language = language, Headless = true };
+        options = options with { Language = language, Headless = true, Seed = options.Seed ?? 1 };
         var app = GameApp.Create(options, clock, audio, device, new ConsoleLog { Echo = false });
         var game = new HeadlessGame(app, device, audio);
         game.Frames(1);

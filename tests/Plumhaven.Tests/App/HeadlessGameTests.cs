@@ -123,3 +123,26 @@ public class StoreNoticeTests
         Assert.False(again.IsShown("StoreNotice"));
     }
 }
+
+public class FreePlayTests
+{
+    [Fact]
+    public void Without_the_tutorial_a_new_game_starts_in_free_play_with_the_farmer_shown()
+    {
+        using var dir = new TempDir();
+        using (var game = HeadlessGame.Start(new GameOptions { DataDirectory = dir.Path, Seed = 3, SkipTutorial = true }))
+        {
+            game.NewGame();
+            game.Frames(5);
+            var gm = game.Component<GameManager>();
+            Assert.False(gm.isTutorial);
+            Assert.True(game.IsShown("GameManager/Main/Player/Player"));
+            Assert.True(gm.mybox.seed[Data.SEED_TYPE_GRASS] >= 99);
+            Assert.Equal(1, game.PrefInt(GameManager.KEY_TUTORIAL));
+        }
+        using var plain = HeadlessGame.Start(dir.Path, 3, "en");
+        plain.NewGame();
+        plain.Frames(5);
+        Assert.True(plain.Component<GameManager>().isTutorial); // the headless default keeps the tutorial state
+    }
+}
