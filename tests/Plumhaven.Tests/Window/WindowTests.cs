@@ -87,6 +87,7 @@ public class WindowTests(ITestOutputHelper output)
     [InlineData("--screenshot", "a.png", "--frames", "0")]
     [InlineData("--frames", "5")]
     [InlineData("--bench", "--screenshot", "a.png", "--frames", "5")]
+    [InlineData("--gallery", "g.png", "--bench")]
     public void Bad_arguments_print_a_message_and_exit_2(params string[] args)
     {
         var run = DesktopProcess.RunPlain(args);
@@ -100,7 +101,18 @@ public class WindowTests(ITestOutputHelper output)
     {
         var run = DesktopProcess.RunPlain("--help");
         Assert.Equal(0, run.ExitCode);
-        foreach (var option in new[] { "--data-dir", "--lang", "--seed", "--offline", "--window", "--screenshot", "--frames", "--bench", "--empty-window" })
+        foreach (var option in new[] { "--data-dir", "--lang", "--seed", "--offline", "--window", "--screenshot", "--frames", "--gallery", "--bench", "--empty-window" })
             Assert.Contains(option, run.Stdout);
+    }
+
+    [Fact]
+    public void Gallery_writes_a_contact_sheet_without_a_window()
+    {
+        using var dir = new ScratchFolder();
+        var file = Path.Combine(dir.Path, "gallery.png");
+        var run = DesktopProcess.RunPlain("--gallery", file);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Stderr}");
+        var png = PngImage.Read(file);
+        Assert.True(png.Width > 64 && png.Height > 64, $"gallery is only {png.Width}x{png.Height}");
     }
 }
