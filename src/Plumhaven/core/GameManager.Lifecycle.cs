@@ -190,7 +190,19 @@ public partial class GameManager
         isGrowUp = true;
         Scene.Assets.UnloadUnused();
 
-        if (isSettingAutoSave && !isTutorial) AutoSaving();
+        // The auto-save waits for the end of this frame: the plants grow in this frame's step of the
+        // plant manager, and a save taken before that would store the new day with yesterday's plants.
+        if (isSettingAutoSave && !isTutorial)
+        {
+            isAutoSavingFinished = false;
+            isAutoSavePending = true;
+        }
+    }
+
+    /// <summary>Runs the day change's auto-save once every manager has had its step of the frame.</summary>
+    protected override void LateUpdate()
+    {
+        if (isAutoSavePending) AutoSaving();
     }
 
     /// <summary>Takes today's season from the first forecast slot and recomputes the season of each slot.</summary>

@@ -12,9 +12,13 @@ public partial class GameManager
     /// <summary>Write steps of the running manual save already done; -1 when none is running.</summary>
     private int manualSaveStepsDone = -1;
 
+    /// <summary>Set by a day change; the auto-save then runs after the frame's growth.</summary>
+    private bool isAutoSavePending;
+
     /// <summary>Writes the whole game in this frame.</summary>
     public void AutoSaving()
     {
+        isAutoSavePending = false;
         isAutoSavingFinished = false;
         var prefs = Scene.Prefs;
         prefs.BeginBatch();
@@ -69,9 +73,16 @@ public partial class GameManager
         while (manualSaveStepsDone >= 0) RunManualSaveStep(manualSaveStepsDone);
     }
 
-    protected override void OnDisable() => FinishManualSaveNow();
+    protected override void OnDisable() => FinishPendingSaves();
 
-    protected override void OnDestroy() => FinishManualSaveNow();
+    protected override void OnDestroy() => FinishPendingSaves();
+
+    /// <summary>The game is hidden or closed: no save that was asked for may be lost.</summary>
+    private void FinishPendingSaves()
+    {
+        FinishManualSaveNow();
+        if (isAutoSavePending) AutoSaving();
+    }
 
     /// <summary>
     /// One step of the whole-game write order: 0 the time and the plants, 1 the field, 2 the player,

@@ -101,6 +101,36 @@ public class FieldSavingTests
     }
 
     [Fact]
+    public void The_auto_save_of_a_day_change_holds_that_day_s_growth_and_counts()
+    {
+        using var dir = new TempDir();
+        int[][] grids;
+        using (var f = FieldGame.Open(dir, 5, "en", continueGame: false))
+        {
+            f.Blank();
+            var gm = f.Gm;
+            gm.isSettingAutoSave = true;
+            gm.adsForShop[Data.SHOP_FOR_GRASS] = 9;
+            f.Terrain(5, 5, Data.FIELD_TYPE_SOIL);
+            f.Veg(5, 5, Data.SEED_TYPE_TOMATO, Data.PLANT_TYPE_PLANT);
+
+            gm.isNextDay = true;
+            f.Game.Frames(1);
+
+            Assert.Equal(2, gm.day);
+            Assert.Equal(Data.PLANT_TYPE_BUD, f.Pm.growup[5, 5]);
+            Assert.True(gm.isAutoSavingFinished);
+            grids = Grids(f);
+        }
+        // Continued straight from the auto-save, the tomato is a bud that has lived through one day.
+        using (var f = FieldGame.Open(dir, 6, "en", continueGame: true))
+        {
+            Assert.Equal(2, f.Gm.day);
+            Assert.Equal(grids, Grids(f));
+        }
+    }
+
+    [Fact]
     public void Stored_values_out_of_range_load_as_empty_with_one_log_line()
     {
         using var dir = new TempDir();
