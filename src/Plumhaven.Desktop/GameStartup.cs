@@ -32,6 +32,11 @@ internal static class GameStartup
             mark?.Invoke("audio");
             return output;
         });
+        // The season's music takes ~0.1 s a loop to synthesise: make all four now, off the frame loop.
+        _ = Task.Run(() =>
+        {
+            foreach (var name in SoundLibrary.Names) SoundLibrary.Create(name);
+        });
         var device = new DesktopDevice(options.Language, options.Offline, log);
         var app = GameApp.Create(options.ToGameOptions(), WallClock(), new DeferredAudioOutput(audio), device, log);
         mark?.Invoke("game built");
