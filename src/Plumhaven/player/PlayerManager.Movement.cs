@@ -357,7 +357,10 @@ public partial class PlayerManager
     public void JudgeMoving()
     {
         var p = PlayerPosition;
-        int ax = Math.Abs((int)p.X), ay = Math.Abs((int)p.Y);
+        // A tween that crossed the left or top edge was already held back after the last frame's
+        // tweens; it counts as having reached column 0 or row 0, so the move still stops there.
+        int ax = heldAtLeft ? 0 : Math.Abs((int)p.X), ay = heldAtTop ? 0 : Math.Abs((int)p.Y);
+        heldAtLeft = heldAtTop = false;
         bool stop = false;
         if (ay >= 18 && movingPos.Y < playerPos.Y)
         {
@@ -399,24 +402,28 @@ public partial class PlayerManager
         }
     }
 
+    /// <summary>The clamp after the tweens held the character back at the left or the top edge.</summary>
+    private bool heldAtLeft, heldAtTop;
+
     /// <summary>Keeps the character within columns 1..13 and rows 1..18; the play-view camera comes along.</summary>
-    private void ClampToIsland()
+    private void ClampToIsland(bool afterTweens = false)
     {
         if (goPlayer == null) return;
-        ClampAxis(p => p.Y > -1, p => p with { Y = -1 });
+        if (ClampAxis(p => p.Y > -1, p => p with { Y = -1 }) && afterTweens) heldAtTop = true;
         ClampAxis(p => p.Y < -18, p => p with { Y = -18 });
-        ClampAxis(p => p.X < 1, p => p with { X = 1 });
+        if (ClampAxis(p => p.X < 1, p => p with { X = 1 }) && afterTweens) heldAtLeft = true;
         ClampAxis(p => p.X > 13, p => p with { X = 13 });
     }
 
-    private void ClampAxis(Func<Vector3, bool> outside, Func<Vector3, Vector3> clamp)
+    private bool ClampAxis(Func<Vector3, bool> outside, Func<Vector3, Vector3> clamp)
     {
         var p = PlayerPosition;
-        if (!outside(p)) return;
+        if (!outside(p)) return false;
         PlayerPosition = p = clamp(p);
         var cam = MainCamera?.Owner;
         if (Gm.cameraMode == Data.CAMERA_MODE_PLAYMODE && cam != null)
             cam.Position = new Vector3(p.X, p.Y, cam.Position.Z);
+        return true;
     }
 
     // ---- move frame ------------------------------------------------------------------------------

@@ -188,7 +188,7 @@ public partial class PlayerManager : Component
     protected override void LateUpdate()
     {
         // A tween may have carried the character past the edge after this frame's edge check.
-        ClampToIsland();
+        ClampToIsland(afterTweens: true);
         FollowCamera();
     }
 

@@ -118,7 +118,8 @@ public class MovementTests
         Assert.Equal(new Vector2(8, -8), g.Position);
     }
 
-    // The character stays within columns 1..13 and rows 1..18 in every frame, however far the tap.
+    // The character stays within columns 1..13 and rows 1..18 in every frame, however far the tap,
+    // and a tap move heading out over an edge ends when it gets there.
     [Theory]
     [InlineData(20f, -8f, 13f, -8f)]
     [InlineData(-6f, -8f, 1f, -8f)]
@@ -127,16 +128,24 @@ public class MovementTests
     public void TapBeyondTheEdgeStopsAtTheEdge(float wx, float wy, float ex, float ey)
     {
         using var g = new PlayerGame();
+        double tapped = g.Now;
         g.Tap(wx, wy);
+        bool AtEdge() => MathF.Abs(g.Position.X - ex) < 1e-3f && MathF.Abs(g.Position.Y - ey) < 1e-3f;
         for (int i = 0; i < 60; i++)
         {
             g.Game.Frames(1);
             var p = g.Position;
             Assert.InRange(p.X, 1f, 13f);
             Assert.InRange(p.Y, -18f, -1f);
+            if (!AtEdge()) continue;
+            g.Game.Frames(2);
+            // Well before the tween would have run out on its own.
+            Assert.True(g.Now - tapped < PlayerManager.TAP_MOVE_SECONDS - 0.1);
+            Assert.True(g.Pm.isMovingFinished);
+            Assert.False(g.Game.Scene.Tweens.IsTweening(g.Character));
+            break;
         }
-        Assert.Equal(ex, g.Position.X, 3);
-        Assert.Equal(ey, g.Position.Y, 3);
+        Assert.True(AtEdge());
     }
 
     [Fact]
