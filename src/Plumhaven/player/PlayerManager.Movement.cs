@@ -448,7 +448,10 @@ public partial class PlayerManager
             return;
         }
         PlaceMoveFrame(n);
-        walkState = Data.WALK_STATE_NONE;
+        // This ends the walk state a tap move left behind. A drag step under way (the finger down,
+        // or its glide) is left alone: the new cell in front would otherwise swallow the step or
+        // stop the glide part of the way.
+        if (!isWalk && walkState != Data.WALK_STATE_MOVE) walkState = Data.WALK_STATE_NONE;
         isPlantTriggerFrame = false;
     }
 

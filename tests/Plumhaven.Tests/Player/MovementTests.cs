@@ -148,6 +148,22 @@ public class MovementTests
         Assert.True(AtEdge());
     }
 
+    // A drag step after a tap move lands: the move frame's walk-state reset does not end it (a short
+    // move that kept the cell in front, a tap that stopped at the bottom edge).
+    [Theory]
+    [InlineData(7f, -8.4f, 60f, 0f, 8, -8, -1, -1)]
+    [InlineData(8f, -25f, -60f, 0f, 7, -18, -1, -1)]
+    public void DragStepAfterATapMoveLands(float tx, float ty, float dx, float dy, int x, int y, int stoneRow, int stoneCol)
+    {
+        using var g = new PlayerGame();
+        if (stoneRow >= 0) g.Fm.condition[stoneRow, stoneCol] = Data.FIELD_CONDITION_STONE;
+        g.Tap(tx, ty);
+        g.Game.Wait(1);
+        g.Drag(dx, dy);
+        g.Game.Frames(30);
+        Assert.Equal(new Vector2(x, y), g.Position);
+    }
+
     [Fact]
     public void StepsAtTheEdgeAreRefusedByTheOcean()
     {
