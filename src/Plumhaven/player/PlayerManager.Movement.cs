@@ -204,7 +204,19 @@ public partial class PlayerManager
 
     public void MoveInertia()
     {
-        if (!isProhibit) Moving();
+        if (!isProhibit)
+        {
+            Moving();
+            return;
+        }
+        // Facing the sea the requested move cannot start, and nothing would start it later: drop
+        // it, or no long press would be taken until the next tap.
+        if (isMoving)
+        {
+            isMoving = false;
+            isMovingFinished = true;
+            isPlantTriggerFrame = true;
+        }
     }
 
     public void Moving()

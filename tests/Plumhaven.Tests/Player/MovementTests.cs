@@ -165,6 +165,21 @@ public class MovementTests
     }
 
     [Fact]
+    public void TapTowardsTheSeaFromTheShoreLeavesTheCharacterFreeToAct()
+    {
+        using var g = new PlayerGame();
+        g.Teleport(7, -1);
+        g.Tap(7f, 3f);
+        g.Game.Frames(2);
+        Assert.Equal(Up, g.Pm.direction);
+        Assert.Equal(new Vector2(7, -1), g.Position);
+        Assert.True(g.Pm.isMovingFinished);
+        g.PressAndWaitForLongPress();
+        Assert.True(g.Game.IsShown("GameManager/Canvas/Controller"));
+        g.Lift();
+    }
+
+    [Fact]
     public void StepsAtTheEdgeAreRefusedByTheOcean()
     {
         using var g = new PlayerGame();
