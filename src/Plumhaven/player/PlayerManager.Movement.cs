@@ -115,9 +115,13 @@ public partial class PlayerManager
         }
         if (IsMove())
         {
+            // One cell on from the cell the character stands in, the cell next to it that the check
+            // trigger has just found free. After a tap move the character stands off the cell
+            // centres, and its truncated position can lie a cell behind: a step from there would
+            // go two cells, onto one nobody checked.
             var p = PlayerPosition;
-            nextPositionX = (int)p.X + (int)FacingStep[dir].X;
-            nextPositionY = (int)p.Y + (int)FacingStep[dir].Y;
+            nextPositionX = (int)MathF.Round(p.X) + (int)FacingStep[dir].X;
+            nextPositionY = (int)MathF.Round(p.Y) + (int)FacingStep[dir].Y;
         }
         if (prevDirection == dir) return;
         ApplyFacing(dir);

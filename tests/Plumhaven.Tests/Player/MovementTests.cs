@@ -148,11 +148,15 @@ public class MovementTests
         Assert.True(AtEdge());
     }
 
-    // A drag step after a tap move lands: the move frame's walk-state reset does not end it (a short
-    // move that kept the cell in front, a tap that stopped at the bottom edge).
+    // A drag step after a tap move lands on the cell next to the one the character stands in: the
+    // move frame's walk-state reset does not end it (a short move that kept the cell in front, a tap
+    // that stopped at the bottom edge), and from off the cell centres it goes one cell, not onto an
+    // unchecked stone two cells away.
     [Theory]
     [InlineData(7f, -8.4f, 60f, 0f, 8, -8, -1, -1)]
     [InlineData(8f, -25f, -60f, 0f, 7, -18, -1, -1)]
+    [InlineData(9.6f, -8f, -60f, 0f, 9, -8, 8, 8)]
+    [InlineData(7f, -10.7f, 0f, 60f, 7, -10, 9, 7)]
     public void DragStepAfterATapMoveLands(float tx, float ty, float dx, float dy, int x, int y, int stoneRow, int stoneCol)
     {
         using var g = new PlayerGame();
