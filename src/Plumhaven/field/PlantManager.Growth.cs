@@ -17,13 +17,14 @@ public partial class PlantManager
         // A tree's block must lie inside the island, off the sea ring; the player only offers such blocks.
         if (tree && !IsBlockInside(Gm.plantPositon)) return;
 
-        Gm.mybox.seed[s]--;
+        // A seed carried after its last one was spent elsewhere (synthesis) sows nothing and is dropped.
         if (Gm.mybox.seed[s] < 1)
         {
-            Gm.bringSeedType = -1;
-            CancelSeedMove();
-            Ui?.SeedChancel();
+            DropCarriedSeed();
+            return;
         }
+        Gm.mybox.seed[s]--;
+        if (Gm.mybox.seed[s] < 1) DropCarriedSeed();
 
         if (!tree)
         {
@@ -51,6 +52,13 @@ public partial class PlantManager
             }
             Fm.SetFieldNumber(anchor, cy, cx);
         }
+    }
+
+    private void DropCarriedSeed()
+    {
+        Gm.bringSeedType = -1;
+        CancelSeedMove();
+        Ui?.SeedChancel();
     }
 
     private static bool IsBlockInside(int[] pos)

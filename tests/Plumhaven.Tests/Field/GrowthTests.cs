@@ -97,6 +97,19 @@ public class GrowthTests
     }
 
     [Fact]
+    public void Sowing_a_carried_seed_with_none_left_sows_nothing_and_drops_the_seed()
+    {
+        using var f = FieldGame.NewGame();
+        f.Blank();
+        f.Terrain(5, 5, Data.FIELD_TYPE_SOIL);
+        f.Gm.mybox.seed[1] = 0;
+        Sow(f, 1, FieldGame.N(5, 5));
+        Assert.Equal(0, f.Gm.mybox.seed[1]);
+        Assert.Equal(-1, f.Pm.crop[5, 5]);
+        Assert.Equal(-1, f.Gm.bringSeedType);
+    }
+
+    [Fact]
     public void A_fruit_tree_grows_over_its_block_and_starts_a_new_cycle_instead_of_withering()
     {
         using var f = FieldGame.NewGame();
