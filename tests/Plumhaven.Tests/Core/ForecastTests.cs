@@ -96,4 +96,39 @@ public class ForecastTests
         }
         Assert.InRange(snow, 65, 135);
     }
+
+    [Fact]
+    public void Ripe_season_and_weather_crops_override_today_and_the_calendar_returns_the_next_day()
+    {
+        using var f = Plumhaven.Tests.Field.FieldGame.NewGame();
+        f.Blank();
+        var gm = f.Gm;
+        // Already tested against the change rules, so they stay what they are.
+        foreach (var (y, x, c) in new[] { (2, 3, 63), (10, 1, 62), (5, 5, 66), (12, 9, 67) })
+        {
+            f.Veg(y, x, c, Data.PLANT_TYPE_CROP);
+            f.Pm.isGrowupChange[y, x] = 1;
+        }
+        f.Veg(7, 7, 65, Data.PLANT_TYPE_FLOWER);
+        gm.forecast[0] = Data.WEATHER_SNOW;
+
+        gm.isNextDay = true;
+        f.Game.Frames(1);
+
+        // The lowest season crop and the last weather crop in cell order win; an unripe one counts for nothing.
+        Assert.Equal((Data.SEASON_SUMMER, Data.SEASON_SUMMER), (gm.thisSeason, gm.prevThisSeason));
+        Assert.Equal(Data.WEATHER_RAINY, gm.todayWeather);
+        Assert.Equal("fieldchip_exchange_1", f.SpriteOf(f.FieldRoot.ChildNamed(Plumhaven.Tests.Field.FieldGame.N(4, 4).ToString())));
+
+        foreach (var (y, x) in new[] { (2, 3), (10, 1), (5, 5), (12, 9), (7, 7) })
+        {
+            gm.collistionFiledNumber = Plumhaven.Tests.Field.FieldGame.N(y, x);
+            f.Pm.PullOutPlant();
+        }
+        int tomorrow = gm.forecast[0];
+        gm.isNextDay = true;
+        f.Game.Frames(1);
+        Assert.Equal((Data.SEASON_SPRING, tomorrow), (gm.thisSeason, gm.todayWeather));
+        Assert.Equal("fieldchip_exchange_0", f.SpriteOf(f.FieldRoot.ChildNamed(Plumhaven.Tests.Field.FieldGame.N(4, 4).ToString())));
+    }
 }
