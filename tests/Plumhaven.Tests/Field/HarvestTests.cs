@@ -159,6 +159,45 @@ public class HarvestTests
     }
 
     [Fact]
+    public void Harvest_and_seed_draws_come_in_their_fixed_order()
+    {
+        using var f = FieldGame.NewGame();
+        f.Blank();
+        var gm = f.Gm;
+        gm.thisSeason = Data.SEASON_AUTUMN;
+        const int Tree = 31;
+        int v = gm.dataPlant.harvestValueTbl[Tree];
+        for (int seed = 1; seed <= 40; seed++)
+        {
+            // Harvest: pieces, then the quality draw, then the value after re-seeding from the wall clock.
+            GameRandom.InitState(seed);
+            int num = GameRandom.Range(2, 4);
+            int r = GameRandom.Range(0, 1000);
+            int best = gm.dataPlant.bestSeason[Tree];
+            var (normal, bad) = best == 4 ? (800, 900) : best == gm.thisSeason ? (700, 800) : (500, 950);
+            int q = r <= normal ? Data.HARVEST_QUALITY_NORMAL : r <= bad ? Data.HARVEST_QUALITY_BAD : Data.HARVEST_QUALITY_GOOD;
+            GameRandom.InitState(f.Game.Scene.Clock.WallClockMillisecond);
+            int value = v + (q == Data.HARVEST_QUALITY_GOOD ? GameRandom.Range(v / 2, v * 150 / 100)
+                : q == Data.HARVEST_QUALITY_NORMAL ? GameRandom.Range(v / 4, v * 150 / 200)
+                : GameRandom.Range(-(v / 2), -(v / 4)));
+
+            int book = gm.mybox.book[Tree], quality = gm.quality[Tree, q], total = gm.harvectValue[Tree];
+            GameRandom.InitState(seed);
+            f.Pm.Harvest(2, 4, Tree);
+            Assert.Equal((num, 1, value), (gm.mybox.book[Tree] - book, gm.quality[Tree, q] - quality, gm.harvectValue[Tree] - total));
+
+            // Seeds: the count, then the 30 % draw.
+            GameRandom.InitState(seed);
+            int seeds = GameRandom.Range(2, 4);
+            if (GameRandom.Range(0, 100) < 30) seeds = 1;
+            int held = gm.mybox.seed[Tree];
+            GameRandom.InitState(seed);
+            f.Pm.GainSeed(2, 4, Tree);
+            Assert.Equal(seeds, gm.mybox.seed[Tree] - held);
+        }
+    }
+
+    [Fact]
     public void Mowing_grass_puts_it_in_the_book_and_clears_its_counters()
     {
         using var f = FieldGame.NewGame();
