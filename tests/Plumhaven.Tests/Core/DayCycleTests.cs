@@ -147,6 +147,8 @@ public class DayCycleTests
         using var game = CoreFixture.NewGame(dir);
         var gm = game.Gm();
         gm.isTutorial = tutorial;
+        // The screens act on the flag in the same frame and clear it; keep them out of this frame.
+        game.Component<UIManager>().Enabled = false;
         game.Key("Escape", true);
         game.Frames(1);
         Assert.Equal(expectBackKey, gm.isBackKey);
