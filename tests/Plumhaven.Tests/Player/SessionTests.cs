@@ -138,6 +138,26 @@ public class SessionTests
         Assert.Equal(1, gm.myrecord.record[Data.RECORD_MYRECORD_HARVEST_CROP]);
         Assert.Equal(1, gm.myrecord.record[Data.RECORD_MYRECORD_DIG]);
         Assert.False(game.IsShown(Gage));
+        Assert.False(game.IsShown(Controller));
+
+        // The first tomato brings up its window, which keeps the field until a tap sends it away;
+        // then the character answers a hold again.
+        var ui = game.Component<UIManager>();
+        game.RunUntil(() => ui.IsWindowHarvestFirtTime(), 60);
+        game.Wait(1);
+        game.PointerDown(self.X, self.Y);
+        game.Frames(1);
+        game.PointerUp();
+        game.RunUntil(() => !ui.isUIWindowHarvestFirstTimeAnim, 120);
+        game.Wait(1);
+        Assert.False(pm.isWalk);
+        Assert.Equal(new Vector2(11, -12), Pos());
+        game.Key("Space", true);
+        game.RunUntil(() => pm.isAction, 40);
+        Assert.Equal(Data.PLAYER_ACTIONMODE_DIG, pm.actionMode);
+        Assert.True(game.IsShown(Balloon));
+        game.Key("Space", false);
+        game.Frames(1);
         Assert.False(pm.isWalk);
     }
 }
