@@ -190,8 +190,9 @@ public partial class GameManager
         isGrowUp = true;
         Scene.Assets.UnloadUnused();
 
-        // The auto-save waits for the end of this frame: the plants grow in this frame's step of the
-        // plant manager, and a save taken before that would store the new day with yesterday's plants.
+        // The auto-save waits for the plants: they grow in this frame's step of the plant manager,
+        // which then calls SaveAfterGrowth; a save taken now would store the new day with
+        // yesterday's plants. The screens after the plant manager still see the save done this frame.
         if (isSettingAutoSave && !isTutorial)
         {
             isAutoSavingFinished = false;
@@ -199,11 +200,14 @@ public partial class GameManager
         }
     }
 
-    /// <summary>Runs the day change's auto-save once every manager has had its step of the frame.</summary>
-    protected override void LateUpdate()
+    /// <summary>Runs the day change's auto-save once the day's growth is done.</summary>
+    internal void SaveAfterGrowth()
     {
         if (isAutoSavePending) AutoSaving();
     }
+
+    /// <summary>Without a plant manager to grow the plants, the auto-save still runs in the day change's frame.</summary>
+    protected override void LateUpdate() => SaveAfterGrowth();
 
     /// <summary>Takes today's season from the first forecast slot and recomputes the season of each slot.</summary>
     public void ChangeSeason()

@@ -138,6 +138,7 @@ public partial class PlantManager : Component
         {
             Gm.isGrowUp = false;
             NewDay();
+            Gm.SaveAfterGrowth();
         }
         DrawHarvestBonus();
         CheckHarvestBonus();

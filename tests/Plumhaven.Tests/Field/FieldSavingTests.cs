@@ -4,6 +4,14 @@ namespace Plumhaven.Tests.Field;
 
 public class FieldSavingTests
 {
+    /// <summary>Records, in its own step of each frame, whether the auto-save has finished.</summary>
+    private sealed class SaveProbe : Component
+    {
+        public readonly List<bool> seen = new();
+
+        protected internal override void Update() => seen.Add(GetComponent<GameManager>()!.isAutoSavingFinished);
+    }
+
     /// <summary>Every object of the island's roots, with what a player sees of it.</summary>
     private static List<string> Drawing(FieldGame f)
     {
@@ -114,12 +122,14 @@ public class FieldSavingTests
             f.Terrain(5, 5, Data.FIELD_TYPE_SOIL);
             f.Veg(5, 5, Data.SEED_TYPE_TOMATO, Data.PLANT_TYPE_PLANT);
 
+            // A manager after the plants (the day screen) sees the save finished in the same frame.
+            var probe = f.Game.Scene.FindPath("GameManager").AddComponent<SaveProbe>();
             gm.isNextDay = true;
             f.Game.Frames(1);
 
             Assert.Equal(2, gm.day);
             Assert.Equal(Data.PLANT_TYPE_BUD, f.Pm.growup[5, 5]);
-            Assert.True(gm.isAutoSavingFinished);
+            Assert.Equal(new[] { true }, probe.seen);
             grids = Grids(f);
         }
         // Continued straight from the auto-save, the tomato is a bud that has lived through one day.
