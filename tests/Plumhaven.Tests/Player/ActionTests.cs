@@ -124,6 +124,28 @@ public class ActionTests
         Assert.Equal(2, g.Gm.mybox.seed[PlayerGame.FruitSeed]);
     }
 
+    // On the shore a tree's block would reach past the grid: the sowing is refused, nothing throws.
+    [Theory]
+    [InlineData(7f, -1f, 0f, 0.3f)]
+    [InlineData(1f, -8f, -0.3f, 0f)]
+    [InlineData(7f, -18f, 0f, -0.3f)]
+    [InlineData(13f, -8f, 0.3f, 0f)]
+    public void TreeTowardsTheSeaIsRefused(float x, float y, float turnX, float turnY)
+    {
+        using var g = new PlayerGame();
+        g.Teleport(x, y);
+        g.Tap(x + turnX, y + turnY);      // a near tap only turns
+        g.Gm.mybox.seed[PlayerGame.FruitSeed] = 3;
+        g.Gm.bringSeedType = PlayerGame.FruitSeed;
+        g.Tap(x, y);
+        g.Pm.SetActionModeSowingSeeds();
+        g.Game.Frames(3);
+        Assert.False(g.Pm.isTapping);     // the sowing was tried
+        Assert.Equal(new int[9], g.Gm.plantPositon);
+        Assert.Equal(3, g.Gm.mybox.seed[PlayerGame.FruitSeed]);
+        Assert.True(g.Game.IsShown("GameManager/Main/Player/Player/Frame/ng"));
+    }
+
     [Fact]
     public void SowingNeedsATapSinceTheLastSowing()
     {
