@@ -1,8 +1,205 @@
+using System.Numerics;
 using Plumhaven.Platform;
 
 namespace Plumhaven;
 
-/// <summary>The in-game screens (stand-in until the screens are built).</summary>
+/// <summary>
+/// The in-game screens: the upper bar (day, season, weather), the bottom bar of menu buttons, the
+/// full-screen views and the pop-up windows, driven by one state machine stepped every frame.
+/// Each state has a numbered sub-step <see cref="localState"/>; button handlers only set fields.
+/// </summary>
 public partial class UIManager : Component
 {
+    public enum State
+    {
+        init = 0,
+        day = 1,
+        forecast = 2,
+        seed = 3,
+        chemical = 4,
+        picturebook = 5,
+        record = 6,
+        save = 7,
+        help = 8,
+        field = 9,
+        setting = 10,
+        shop = 11,
+        none = 12,
+        day_seed = 13,
+    }
+
+    public const string SYSTEM_TEXTURE = "Textures/System/";
+    public const string FIELD_TEXTURE = "Textures/Field/";
+
+    /// <summary>The first-harvest window is animating or shown; field input waits meanwhile.</summary>
+    public bool isUIWindowHarvestFirstTimeAnim;
+    /// <summary>The day-end gift window is up; field taps are ignored meanwhile.</summary>
+    public bool isUIWindowDaySeed;
+    private int prevDay = -1;
+    private float waitTime;
+    public int localState;
+    private Vector3 goBottomCancelButtonPosition;
+#pragma warning disable CS0169, IDE0051 // kept with the other bar positions; the plant button never moves
+    private Vector3 goBottomPlantButtonPosition;
+#pragma warning restore CS0169, IDE0051
+    private List<UiElement> results = new();
+    public bool isBookedToHelp;
+    public int shopPage;
+    public State state;
+    public CatalogManager catalog = null!;
+    private Vector2 pointer;
+    private bool isSetBookForSeed, isSetBookForChemical, isSetBookForPicture;
+    public int adsTypeForShopPage0;
+    public int[] adsItems = new int[Data.ADS_ITEMS_MAX];
+    public int adsTypeForShopPage1;
+
+    private GameManager? gm;
+    private PlayerManager? player;
+    private PlantManager? plants;
+    private TutorialManager? tutorial;
+
+    private GameManager Gm => gm ??= GetComponent<GameManager>()!;
+    private PlayerManager? Player => player ??= GetComponent<PlayerManager>();
+    private PlantManager? Plants => plants ??= GetComponent<PlantManager>();
+    private TutorialManager? Tutorial => tutorial ??= GetComponent<TutorialManager>();
+    private static MainManager? Main => MainManager.Instance;
+    private float Now => (float)Clock.Time;
+    private bool IsTutorial => Gm.isTutorial;
+
+    protected override void Awake()
+    {
+        FindSceneObjects();
+        SetFixedTexts();
+        ChangeTextLanguege();
+        SetUpperAndBototm();
+        SetCancelButton();
+
+        results = new List<UiElement>();
+        catalog = new CatalogManager(Owner);
+        pointer = Vector2.Zero;
+
+        state = State.init;
+        localState = 0;
+        if (goBottomCancelButton != null) goBottomCancelButtonPosition = goBottomCancelButton.Position;
+    }
+
+    protected override void Update()
+    {
+        DrawWindowForSave();
+        UpdateDay();
+        Process();
+        ProcWindowHarvestFirstTime();
+        DrawWindowHarvestFirstTime();
+        if ((IsShown(goUIWindowHarvestReached) || IsShown(goUIWindowDaysPassed)) && !IsShown(goUIButtonCover))
+            Show(goUIButtonCover, true);
+    }
+
+    /// <summary>Runs the current state's step, then lets a harvest-reached window go on a tap or when a view is open.</summary>
+    private void Process()
+    {
+        switch (state)
+        {
+            case State.init: Init(); break;
+            case State.day: ProcDay(); break;
+            case State.forecast: ProcForecast(); break;
+            case State.seed: ProcSeed(); break;
+            case State.chemical: ProChemical(); break;
+            case State.picturebook: ProcPictureBook(); break;
+            case State.record: ProcRecord(); break;
+            case State.save: ProcSave(); break;
+            case State.help: ProcHelp(); break;
+            case State.setting: ProcSetting(); break;
+            case State.shop: ProcShop(); break;
+            case State.none: ProcGame(); break;
+            case State.day_seed: ProcDaySeed(); break;
+        }
+
+        if (IsShown(goUIWindowHarvestReached) && ((Player?.isTappingForUI ?? false) || state != State.none))
+        {
+            Gm.isTapOnScreen = false;
+            Show(goUIWindowHarvestReached, false);
+            Show(goUIButtonCover, false);
+            Plants?.DecNextCheckHarvestBonus();
+            if (Player is { } pm)
+            {
+                pm.isWalk = false;
+                pm.isAction = false;
+            }
+            if (IsTutorial)
+            {
+                Gm.isTapOnScreen = false;
+                if (Player != null) Player.isTappingForUI = false;
+                if (Tutorial != null) Tutorial.tutorialStep = 80;
+            }
+        }
+    }
+
+    private void Init()
+    {
+        prevDay = -1;
+        Show(goUIWindowSave, false);
+        Show(Gm.goFill ?? Owner.TryFind("Canvas/Fill"), true);
+        waitTime = Now;
+        localState = 0;
+        state = State.none;
+    }
+
+    // ---- helpers -----------------------------------------------------------------------------
+
+    /// <summary>The sprite named <paramref name="spriteName"/> of the sheet at <paramref name="fileName"/>; null when missing.</summary>
+    public Sprite? GetSprite(string fileName, string spriteName) => Scene.Assets.GetSprite(fileName, spriteName);
+
+    public int GetLangNumber(int n) => Language.GetLangNumber(n);
+
+    private static string Sentence(int id) => Language.Get(id);
+
+    private string CropName(int no) =>
+        no >= 0 && no < Data.CROP_MAX ? Gm.dataPlant.cropName[GetLangNumber(no)] : Data.NO_NAME;
+
+    private static bool IsShown(SceneObject? o) => o != null && o.ActiveSelf;
+
+    private static void Show(SceneObject? o, bool on)
+    {
+        if (o != null && o.ActiveSelf != on) o.SetActive(on);
+    }
+
+    private static void SetText(SceneObject? o, string text)
+    {
+        if (o?.GetComponent<UiText>() is { } t) t.Text = text;
+    }
+
+    private static void SetText(SceneObject? parent, string child, string text) => SetText(parent?.TryFind(child), text);
+
+    private void SetSprite(SceneObject? o, string fileName, string spriteName)
+    {
+        if (o?.GetComponent<UiImage>() is { } img) img.Sprite = GetSprite(fileName, spriteName);
+    }
+
+    private static void SetColor(SceneObject? o, Color c)
+    {
+        if (o?.GetComponent<UiImage>() is { } img) img.Color = c;
+    }
+
+    private void PlaySe(int no) => Gm.PlaySe(no);
+
+    private void ClearTappingForUI()
+    {
+        if (Player != null) Player.isTappingForUI = false;
+    }
+
+    private bool IsTappingForUI => Player?.isTappingForUI ?? false;
+
+    /// <summary>Calls a tutorial step by name, so the screens work before and after the tutorial has it.</summary>
+    private void CallTutorial(string method, params object[] args) => CallByName(Tutorial, method, args);
+
+    /// <summary>The component of that class name on the object; the screens of other areas are reached this way.</summary>
+    private static Component? ComponentNamed(SceneObject? o, string className) =>
+        o?.Components.FirstOrDefault(c => c.GetType().Name == className);
+
+    private static void CallByName(object? target, string method, params object[] args)
+    {
+        if (target == null) return;
+        var types = args.Select(a => a.GetType()).ToArray();
+        target.GetType().GetMethod(method, types)?.Invoke(target, args);
+    }
 }

@@ -1,0 +1,135 @@
+using System.Globalization;
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+// The day button's day-end sequence, the long-play gift every 500 days and the day-end ad gift.
+public partial class UIManager
+{
+    /// <summary>Every this many days the days-passed window gives seeds.</summary>
+    public const int DAYS_PASSED_INTERVAL = 500;
+
+    private void ProcDay()
+    {
+        switch (localState)
+        {
+            case 0:
+                Show(goUIWindowAutoSaving, Gm.isSettingAutoSave);
+                localState = 1;
+                break;
+            case 1:
+                waitTime = Now;
+                prevDay = Gm.day;
+                Gm.isNextDay = true;
+                Player?.SetSeedFromField();
+                localState = 2;
+                if ((prevDay + 1) % DAYS_PASSED_INTERVAL == 0 && prevDay + 1 > 0)
+                {
+                    Gm.isBackKey = false;
+                    ClearTappingForUI();
+                    localState = 3;
+                }
+                break;
+            case 2:
+                if (Gm.isAutoSavingFinished)
+                {
+                    localState = 0;
+                    Gm.isAutoSavingFinished = false;
+                    Show(goUIWindowAutoSaving, false);
+                }
+                state = State.none;
+                break;
+            case 3:
+                ShowDaysPassed();
+                localState = 4;
+                break;
+            case 4:
+                if (Gm.isBackKey || IsTappingForUI)
+                {
+                    Gm.isBackKey = false;
+                    ClearTappingForUI();
+                    Show(goUIWindowDaysPassed, false);
+                    Show(goUIButtonCover, false);
+                    state = State.none;
+                    PlaySe(Data.SE_CANCEL);
+                }
+                break;
+        }
+    }
+
+    /// <summary>The long-play gift: five seeds each of two different crops from the levels reached so far.</summary>
+    public void ShowDaysPassed()
+    {
+        int levels = Gm.CheckHarvestBonus() + 1;
+        if (levels < 1) return;
+        var bonus = Gm.dataPlant.harvestBonus;
+        var pool = new List<int>(levels) { Data.SEED_TYPE_TOMATO };
+        for (int k = 1; k < levels; k++) pool.Add(bonus[2 * k - 1]);
+
+        int a = GameRandom.Range(0, levels);
+        SetText(goUIWindowDaysPassed, "gain0", GiveFive(pool[a]));
+        pool.RemoveAt(a);
+        SetText(goUIWindowDaysPassed, "gain1", "---");
+        if (levels - 1 >= 1)
+        {
+            int b = GameRandom.Range(0, levels - 1);
+            SetText(goUIWindowDaysPassed, "gain1", GiveFive(pool[b]));
+        }
+        SetText(goUIWindowDaysPassed, "text", Gm.day.ToString(CultureInfo.InvariantCulture) + Sentence(Language.UI_COMMON_DAYS_PASSED));
+        Show(goUIWindowDaysPassed, true);
+    }
+
+    private string GiveFive(int crop)
+    {
+        Gm.mybox.IncSeed(crop, 5);
+        return "<color=orange>" + CropName(crop) + Sentence(Language.UI_WINDOW_HARVEST_REACHED_3);
+    }
+
+    /// <summary>The day-end ad gift: an interstitial ad, then 5 to 10 seeds of the chosen crop.</summary>
+    private void ProcDaySeed()
+    {
+        switch (localState)
+        {
+            case 0:
+                Gm.adsType = Data.ADS_NEXT_DAY;
+                if (Main?.IsPrepareInterstitial() ?? false) Main.PlayInterstitial();
+                localState = 1;
+                isUIWindowDaySeed = true;
+                break;
+            case 1:
+                FinishedAds();
+                break;
+            case 2:
+                SetText(goUIWindowDaysPassed, "text", Sentence(Language.UI_COMMON_ADS_THANKS));
+                Show(goBottomBackButton, false);
+                Show(goUIWindowDaysPassed, true);
+                Gm.isBackKey = false;
+                ClearTappingForUI();
+                localState = 3;
+                break;
+            case 3:
+                if (Gm.isBackKey || IsTappingForUI)
+                {
+                    isUIWindowDaySeed = false;
+                    Gm.isBackKey = false;
+                    ClearTappingForUI();
+                    Show(goUIWindowDaysPassed, false);
+                    Show(goUIButtonCover, false);
+                    PlaySe(Data.SE_CANCEL);
+                    localState = 4;
+                }
+                break;
+            case 4:
+                state = State.none;
+                localState = 0;
+                break;
+        }
+    }
+
+    /// <summary>Writes the two gift lines of the days-passed window.</summary>
+    public void SetDaySeed(string s1, string s2)
+    {
+        SetText(goUIWindowDaysPassed, "gain0", s1);
+        SetText(goUIWindowDaysPassed, "gain1", s2);
+    }
+}

@@ -1,0 +1,374 @@
+using System.Globalization;
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+// The views other than the seed list, as far as the screen controller drives them: each opens with
+// its title, shows its panel and closes with the back button or the back key. Their contents
+// (forecast cells aside) come with their own screens.
+public partial class UIManager
+{
+    public const string SAVING_NOW = "Saving now...";
+    public const string SAVING_FINISHED = "Saving finished.";
+
+    /// <summary>Each view's panel carries its title too.</summary>
+    private void SetViewTitles()
+    {
+        (SceneObject? view, string title)[] views =
+        {
+            (goUIForecast, TITLE_FORECAST), (goUISeed, TITLE_SEED), (goUIChemical, TITLE_CHEMICAL),
+            (goUIPictureBook, TITLE_PICTURE_BOOK), (goUIRecord, TITLE_RECORD), (goUISetting, TITLE_SETTING),
+            (goUIHelp, TITLE_HELP), (goUIShop, TITLE_SHOP),
+        };
+        foreach (var (view, title) in views) SetText(view, "Title", title);
+        SetText(goUIForecast, "Text/Forecast", Sentence(Language.UI_FORECAST_TEXT_FORECAST));
+        SetText(goUIForecast, "Text/ForecastShadow", Sentence(Language.UI_FORECAST_TEXT_FORECAST));
+        SetText(goUIForecast, "Text/Tomorrow", Sentence(Language.UI_FORECAST_TEXT_TOMORROW));
+        SetText(goUIForecast, "Text/TomorrowShadow", Sentence(Language.UI_FORECAST_TEXT_TOMORROW));
+        SetText(goUIForecast, "Text/TenDaysAgo", Sentence(Language.UI_FORECAST_TEXT_TENDAYS));
+        SetText(goUIForecast, "Text/TenDaysAgoShadow", Sentence(Language.UI_FORECAST_TEXT_TENDAYS));
+    }
+
+    /// <summary>Texts that follow the language: the forecast legend, then the stored ticket counts.</summary>
+    public void ChangeTextLanguege()
+    {
+        for (int i = 0; i < Data.WEATHER_MAX; i++)
+            SetText(goUIForecast, "Explanation/Forecast/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_FORECAST_0 + i));
+        for (int i = 0; i < Data.SEASON_MAX; i++)
+            SetText(goUIForecast, "Explanation/Season/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_SEASON_0 + i));
+        LoadAdsItems();
+    }
+
+    /// <summary>The remaining uses of the three field tickets, from the store.</summary>
+    public void LoadAdsItems()
+    {
+        adsItems = new int[Data.ADS_ITEMS_MAX];
+        for (int i = 0; i < Data.ADS_ITEMS_MAX; i++) adsItems[i] = Scene.Prefs.GetInt(KeyAdsItems(i));
+    }
+
+    /// <summary>The first steps every view shares: back key cleared, title in the upper bar, menu hidden.</summary>
+    private void BeginView(string title)
+    {
+        Gm.isBackKey = false;
+        ChangeDayText(title);
+        ChangeMenuIcon(false);
+    }
+
+    /// <summary>The waiting step every view shares: the back key closes it.</summary>
+    private void BackKeyCloses()
+    {
+        if (!Gm.isBackKey) return;
+        Gm.isBackKey = false;
+        OnBack(true);
+    }
+
+    /// <summary>Opens a simple view over two frames and then waits for back.</summary>
+    private void SimpleView(SceneObject? view, string title)
+    {
+        switch (localState)
+        {
+            case 0:
+                BeginView(title);
+                localState = 1;
+                break;
+            case 1:
+                Show(view, true);
+                localState = 2;
+                break;
+            case 2:
+                BackKeyCloses();
+                break;
+        }
+    }
+
+    // ---- forecast ----------------------------------------------------------------------------
+
+    private void ProcForecast()
+    {
+        if (localState == 0) UpdateForecast();
+        SimpleView(goUIForecast, TITLE_FORECAST);
+    }
+
+    /// <summary>The ten forecast cells: upper row tomorrow's five, lower row the five after.</summary>
+    public void UpdateForecast()
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            foreach (var (row, slot) in new[] { ("0/", i), ("1/", i + 5) })
+            {
+                var cell = Find(goUIForecast, row + i);
+                SetSprite(Find(cell, "weather"), SYSTEM_TEXTURE, "weather_" + Gm.forecast[slot]);
+                SetSprite(Find(cell, "season"), SYSTEM_TEXTURE, "season_" + Gm.season[slot]);
+            }
+        }
+    }
+
+    // ---- picture book, records ---------------------------------------------------------------
+
+    private void ProcPictureBook()
+    {
+        switch (localState)
+        {
+            case 0:
+                BeginView(TITLE_PICTURE_BOOK);
+                if (!isSetBookForPicture && Scene.Assets.HasTemplate(BUTTON_PREFAB + "PictureBookButton"))
+                {
+                    SetBook("PictureBookButton", "PictureBook");
+                    isSetBookForPicture = true;
+                }
+                Main?.LoadRewardAds();
+                Main?.LoadInterstitial();
+                localState = 1;
+                break;
+            case 1:
+                localState = 2;
+                Gm.pictureBookChoosing = -1;
+                Show(goUIPictureBook, true);
+                break;
+            case 2:
+                ClearTappingForUI();
+                BackKeyCloses();
+                break;
+            case 3:
+                if (Gm.isBackKey) localState = 4;
+                else if (IsTappingForUI)
+                {
+                    ClearTappingForUI();
+                    ClosePictureWindow();
+                }
+                break;
+            case 4:
+                ClosePictureWindow();
+                break;
+            case 7:
+                FinishedAds();
+                break;
+        }
+    }
+
+    private void ClosePictureWindow()
+    {
+        localState = 2;
+        Gm.pictureBookChoosing = -1;
+        Show(goBottomBackButton, true);
+        Show(Find(goUIPictureBook, "Window"), false);
+        PlaySe(Data.SE_CANCEL);
+    }
+
+    private PictureBookManager? PictureBook => goUIPictureBook?.GetComponent<PictureBookManager>();
+
+    private void ClosePictureBookHint()
+    {
+        if (PictureBook is { } pb) pb.choosingNumber = -1;
+        Show(Find(goUIPictureBook, "Hint"), false);
+    }
+
+    private void GrantPictureBookHint()
+    {
+        var pb = PictureBook;
+        int k = pb?.choosingNumber ?? -1;
+        if (k >= 0 && k < Data.CROP_MAX)
+        {
+            Gm.adsForPictureBookHint[k] = 1;
+            Gm.SaveAdsForPictureBookHint(k);
+        }
+        if (pb != null) pb.choosingNumber = -1;
+    }
+
+    private void ProcRecord()
+    {
+        SimpleView(goUIRecord, TITLE_RECORD);
+        if (localState == 2)
+        {
+            catalog.Move(Data.DELTA_TIME, Data.TARGET_FRAME_RATE);
+            catalog.OnMove();
+        }
+    }
+
+    // ---- settings, save, help ----------------------------------------------------------------
+
+    private void ProcSetting()
+    {
+        switch (localState)
+        {
+            case 0:
+                BeginView(TITLE_SETTING);
+                localState = 1;
+                break;
+            case 1:
+                Show(goBottomSettingButton, false);
+                Show(goBottomSaveButton, true);
+                Show(goBottomHelpButton, true);
+                Show(goUISetting, true);
+                localState = 2;
+                break;
+            case 2:
+                BackKeyCloses();
+                break;
+        }
+    }
+
+    /// <summary>The save button: a whole-game save through the game core, unless one is running.</summary>
+    public void OnSave()
+    {
+        if (Gm.statePlantManagerSave != 0) return;
+        state = State.save;
+        localState = 0;
+        PlaySe(Data.SE_OK);
+    }
+
+    private void ProcSave()
+    {
+        switch (localState)
+        {
+            case 0:
+                Gm.isBackKey = false;
+                waitTime = 0;
+                SetText(goUIWindowSave, "Text", SAVING_NOW);
+                Show(goUIWindowSave, true);
+                localState = 1;
+                break;
+            case 1:
+                Gm.statePlantManagerSave = 1;
+                localState = 2;
+                break;
+            case 3:
+                Gm.statePlantManagerSave = 0;
+                Show(goUIWindowSave, false);
+                if (isBookedToHelp)
+                {
+                    isBookedToHelp = false;
+                    OnHelp();
+                }
+                else
+                {
+                    state = State.setting;
+                    localState = 2;
+                }
+                break;
+        }
+    }
+
+    /// <summary>Moves the manual save on when the game core reports it written.</summary>
+    private void DrawWindowForSave()
+    {
+        if (Gm.statePlantManagerSave == 3)
+        {
+            waitTime = Now;
+            Gm.statePlantManagerSave = 4;
+            SetText(goUIWindowSave, "Text", SAVING_FINISHED);
+            if (IsTutorial)
+            {
+                localState = 0;
+                CallTutorial("FinishTutorial");
+            }
+        }
+        else if (Gm.statePlantManagerSave == 4)
+        {
+            Gm.statePlantManagerSave = 5;
+            localState = 3;
+        }
+    }
+
+    public void OnHelp()
+    {
+        state = State.help;
+        localState = 0;
+        PlaySe(Data.SE_OK);
+    }
+
+    private void ProcHelp()
+    {
+        switch (localState)
+        {
+            case 0:
+                ChangeMenuIcon(false);
+                Gm.isBackKey = false;
+                Show(goUISetting, false);
+                Show(goUIHelp, true);
+                ReturnHelpTop();
+                Show(goBottomSaveButton, false);
+                Show(goBottomHelpButton, false);
+                ChangeDayText(TITLE_HELP);
+                localState = 1;
+                break;
+            case 1:
+            case 2:
+                BackKeyCloses();
+                break;
+        }
+    }
+
+    /// <summary>The help view's topic list, pages hidden.</summary>
+    public void ReturnHelpTop()
+    {
+        Show(Find(goUIHelp, "Top"), true);
+        Show(Find(goUIHelp, "Page"), false);
+        Show(Find(goUIHelp, "Point"), false);
+        Show(Find(goUIHelp, "Swipe"), false);
+    }
+
+    // ---- shop --------------------------------------------------------------------------------
+
+    public void OnShop()
+    {
+        Gm.isTapOnScreen = true;
+        state = State.shop;
+        localState = 0;
+        Main?.LoadRewardAds();
+        Main?.LoadInterstitial();
+        PlaySe(Data.SE_OK);
+    }
+
+    private void ProcShop()
+    {
+        switch (localState)
+        {
+            case 0:
+                Show(goUIShop, true);
+                BeginView(TITLE_SHOP);
+                localState = 1;
+                break;
+            case 1:
+                BackKeyCloses();
+                break;
+            case 2:
+                FinishedAds();
+                break;
+            case 3:
+                Gm.isBackKey = false;
+                localState = 1;
+                break;
+        }
+    }
+
+    /// <summary>The timed item or the character change whose ad was watched.</summary>
+    private void GrantShopItem()
+    {
+        int t = adsTypeForShopPage1;
+        if (t is >= 0 and <= 2)
+        {
+            int days = t == Data.SHOP_FOR_GRASS ? 30 : 10;
+            Gm.adsForShop[t] = Gm.adsForShopNumberOfTimes[t] + days;
+            Gm.SaveAdsForShop(t, Gm.adsForShop[t]);
+        }
+        else if (t == 3)
+        {
+            Gm.playerType ^= 1;
+            Owner.TryFind("Main/Player/Player")?.GetComponent<OverrideSprite>()?.ChangeSprite(Gm.playerType);
+            Gm.SaveCharacter();
+        }
+    }
+
+    /// <summary>Five more uses of the field ticket whose ad was watched.</summary>
+    private void GrantShopTicket()
+    {
+        int t = adsTypeForShopPage0;
+        if (t < 0 || t >= Data.ADS_ITEMS_MAX) return;
+        adsItems[t] = 5;
+        Scene.Prefs.SetInt(KeyAdsItems(t), adsItems[t]);
+    }
+
+    /// <summary>Store key of ticket i's remaining uses.</summary>
+    public static string KeyAdsItems(int i) => Data.DATA_SAVE + "adsItems_" + i.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+// The seed list view (a scrolling book of seed buttons in a masked viewport, with its three ad
+// windows) and the templates of the book buttons. The synthesis view gets the same viewport.
+public sealed partial class UiScenePart
+{
+    /// <summary>Panel of a full view: between the bars of a 1920-tall screen.</summary>
+    public static readonly Vector2 ViewCentre = new(0, 12);
+    public static readonly Vector2 ViewSize = new(1064, 1540);
+    public const float VIEW_HEADER = 96f;
+    public static readonly Vector2 BookViewport = new(UIManager.BOOK_CELL * UIManager.BOOK_COLUMNS, 1380);
+
+    public const float BOOK_BUTTON = 240f;
+
+    /// <summary>A view's panel: the wooden frame, the green header band and the title on it.</summary>
+    private SceneObject ViewPanel(SceneObject ui, string name)
+    {
+        var view = Node(ui, name, ViewCentre);
+        // The panel takes the touches that miss its controls, so they never reach the field.
+        Panel(view, "frame", Vector2.Zero, ViewSize).AddComponent<UiPointerEvents>();
+        float headerY = ViewSize.Y / 2 - VIEW_HEADER / 2 - 18;
+        Band(view, "header", new Vector2(0, headerY), new Vector2(ViewSize.X - 36, VIEW_HEADER));
+        Text(view, "Title", new Vector2(0, headerY), new Vector2(ViewSize.X - 80, VIEW_HEADER), 52, Cream, bold: true)
+            .GetComponent<UiText>()!.Outline = WoodDark;
+        view.SetActive(false);
+        return view;
+    }
+
+    /// <summary>"ScrollView/Viewport/Content" under a view: the viewport masks, scrolls and picks items.</summary>
+    private SceneObject BookViewportOf(SceneObject view)
+    {
+        float top = ViewSize.Y / 2 - VIEW_HEADER - 28;
+        var scroll = Node(view, "ScrollView", new Vector2(0, top - BookViewport.Y / 2));
+        var viewport = Image(scroll, "Viewport", Vector2.Zero, BookViewport, "white", new Color(0.93f, 0.85f, 0.68f, 1f));
+        viewport.AddComponent<UiMask>();
+        viewport.AddComponent<UiPointerEvents>();
+        var content = Node(viewport, "Content", new Vector2(0, BookViewport.Y / 2));
+        var list = viewport.AddComponent<ScrollList>();
+        list.Content = content;
+        list.RowHeight = UIManager.BOOK_CELL;
+        list.Columns = UIManager.BOOK_COLUMNS;
+        return content;
+    }
+
+    private void BuildSeedView(SceneObject ui)
+    {
+        var seed = ViewPanel(ui, "Seed");
+        var content = BookViewportOf(seed);
+        var arrow = Picture(content, "arrow", new Vector2(-UIManager.BOOK_CELL / 2, -24), new Vector2(72, 72), "arrow_down");
+        arrow.SetActive(false);
+
+        var ads = Node(seed, "Ads", -ViewCentre);
+        var offer = AdWindow(ads, "PutOnPictureBook");
+        Text(offer, "offline", new Vector2(0, -150), new Vector2(700, 150), 30, new Color(0.75f, 0.2f, 0.1f, 1f));
+        var view = Button(offer, "ViewButton", new Vector2(0, -160), new Vector2(520, 120), "button_1");
+        Text(view, "Text", new Vector2(0, 4), new Vector2(480, 100), 40, Cream, bold: true).GetComponent<UiText>()!.Outline = WoodDark;
+        AdWindow(ads, "NotYet");
+        AdWindow(ads, "Finished");
+    }
+
+    /// <summary>A pop-up of the seed list with "name" and "title"; a tap anywhere closes it.</summary>
+    private SceneObject AdWindow(SceneObject parent, string name)
+    {
+        var w = Node(parent, name, Vector2.Zero);
+        ShadeLayer(w, swallowTouches: false);
+        Panel(w, "frame", Vector2.Zero, new Vector2(840, 600));
+        Text(w, "name", new Vector2(0, 180), new Vector2(760, 90), 48, Ink, bold: true);
+        Text(w, "title", new Vector2(0, 30), new Vector2(740, 200), 34, Ink);
+        w.SetActive(false);
+        return w;
+    }
+
+    private void AddBookTemplates()
+    {
+        assets.AddTemplate(UIManager.BUTTON_PREFAB + "SeedButton", s => BookButton(s, "SeedButton", withAdButton: true));
+        assets.AddTemplate(UIManager.BUTTON_PREFAB + "ChemicalButton", s => BookButton(s, "ChemicalButton", withAdButton: false));
+    }
+
+    /// <summary>One cell of a book: seed picture, crop-type mark, name, count and, in the seed list, the ad button.</summary>
+    private SceneObject BookButton(Scene s, string name, bool withAdButton)
+    {
+        var o = s.Create(name);
+        var img = o.AddComponent<UiImage>();
+        img.Sprite = Sys("button_0");
+        img.Size = new Vector2(BOOK_BUTTON, BOOK_BUTTON);
+        Picture(o, "harvest", new Vector2(0, 28), new Vector2(112, 112), assets.GetSprite(UIManager.FIELD_TEXTURE, "seed_0"));
+        Picture(o, "mark", new Vector2(-82, 82), new Vector2(48, 48), "croptype_0");
+        Text(o, "name", new Vector2(0, -54), new Vector2(224, 44), 30, Ink, bold: true);
+        Text(o, "number", new Vector2(0, -90), new Vector2(224, 34), 26, Ink);
+        if (withAdButton)
+        {
+            var ad = Button(o, "Button", new Vector2(82, 82), new Vector2(60, 60), "button_1");
+            Text(ad, "plus", new Vector2(0, 3), new Vector2(56, 56), 44, Cream, bold: true, text: "+").GetComponent<UiText>()!.Outline = WoodDark;
+            o.AddComponent<SeedChoosing>();
+        }
+        return o;
+    }
+}
