@@ -46,10 +46,18 @@ public sealed class GameApp : IDisposable
         return new GameApp(scene, options, prefs, report);
     }
 
-    /// <summary>Starts a new game or continues the stored one, as the title menu's buttons do.</summary>
+    /// <summary>
+    /// Starts a new game or continues the stored one. While the title is up this is the title's own
+    /// start (a new game over a stored one counts as a restart) or continue.
+    /// </summary>
     public void StartGame(bool continueGame)
     {
         var main = MainManager.Instance ?? throw new InvalidOperationException("the scene has no MainManager");
+        if (Scene.FindComponent<MenuManager>() is { IsActiveAndEnabled: true, IsGameStarted: false } menu)
+        {
+            menu.StartGame(continueGame);
+            return;
+        }
         main.isContinue = continueGame;
         GameRoot.SetActive(true);
         Scene.TryFindPath("Menu")?.SetActive(false);

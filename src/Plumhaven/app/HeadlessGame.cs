@@ -47,8 +47,27 @@ public sealed class HeadlessGame : IDisposable
         return game;
     }
 
-    public void NewGame() { App.StartGame(false); Frames(1); }
-    public void ContinueGame() { App.StartGame(true); Frames(1); }
+    /// <summary>
+    /// Presses the title's start button and, when a stored game exists, answers yes to starting
+    /// over. Without a title on screen, starts through <see cref="GameApp.StartGame"/>.
+    /// </summary>
+    public void NewGame()
+    {
+        const string TitleStartButton = "Menu/Canvas/Menu/Buttons/StartButton";
+        const string TitleQuestionYes = "Menu/Canvas/Menu/Window/YesButton";
+        if (!IsShown(TitleStartButton)) { App.StartGame(false); Frames(1); return; }
+        Click(TitleStartButton);
+        if (IsShown(TitleQuestionYes)) Click(TitleQuestionYes);
+    }
+
+    /// <summary>Presses the title's continue button (or, when it is not offered, does what it does).</summary>
+    public void ContinueGame()
+    {
+        const string TitleContinueButton = "Menu/Canvas/Menu/Buttons/ContinueButton";
+        if (IsShown(TitleContinueButton)) { Click(TitleContinueButton); return; }
+        App.StartGame(true);
+        Frames(1);
+    }
 
     public void Frames(int count)
     {
