@@ -98,14 +98,9 @@ public partial class UIManager
             case 2:
                 if (!IsTutorial && Gm.isBackKey)
                 {
+                    Gm.isBackKey = false;
                     Show(goUIWindowGameEnd, true);
-                    localState = 3;
                 }
-                break;
-            case 3:
-                // Taken one frame after it arrived, so every reader of that frame still saw it.
-                Gm.isBackKey = false;
-                localState = 2;
                 break;
         }
     }

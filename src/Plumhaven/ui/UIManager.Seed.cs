@@ -153,7 +153,11 @@ public partial class UIManager
             SetSprite(Find(b, "mark"), SYSTEM_TEXTURE, "croptype_" + t);
             bool unknown = i > 0 && box.book[i] == 0 && s == 0;
             SetColor(harvest, unknown ? Color.Black : Color.White);
-            SetText(b, "name", unknown ? Data.NO_NAME : CropName(i));
+            string name = unknown ? Data.NO_NAME : CropName(i);
+            SetText(b, "name", name);
+            // Long names get a smaller size so they stay inside the cell.
+            if (Find(b, "name")?.GetComponent<UiText>() is { } nameText)
+                nameText.FontSize = name.Length <= 9 ? 30 : name.Length <= 12 ? 25 : 21;
             // An empty slot reads as empty: the count fades when none is held.
             if (Find(b, "number")?.GetComponent<UiText>() is { } number)
                 number.Color = s > 0 ? UiScenePart.Ink : UiScenePart.InkFaint;

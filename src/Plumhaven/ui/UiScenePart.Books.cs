@@ -42,6 +42,14 @@ public sealed partial class UiScenePart
         list.Content = content;
         list.RowHeight = UIManager.BOOK_CELL;
         list.Columns = UIManager.BOOK_COLUMNS;
+
+        // A sunken wooden edge drawn over the list's borders.
+        var edge = Node(scroll, "edge", Vector2.Zero);
+        float w = BookViewport.X, h = BookViewport.Y;
+        Picture(edge, "top", new Vector2(0, h / 2), new Vector2(w + 12, 8), "white", WoodRim);
+        Picture(edge, "bottom", new Vector2(0, -h / 2), new Vector2(w + 12, 8), "white", WoodRim);
+        Picture(edge, "left", new Vector2(-w / 2, 0), new Vector2(8, h + 12), "white", WoodRim);
+        Picture(edge, "right", new Vector2(w / 2, 0), new Vector2(8, h + 12), "white", WoodRim);
         return content;
     }
 
@@ -84,12 +92,12 @@ public sealed partial class UiScenePart
     {
         var o = s.Create(name);
         var img = o.AddComponent<UiImage>();
-        img.Sprite = Sys("button_0");
+        img.Sprite = SkinSprites(Skin.Cream, new Vector2(BOOK_BUTTON, BOOK_BUTTON)).up;
         img.Size = new Vector2(BOOK_BUTTON, BOOK_BUTTON);
-        Picture(o, "harvest", new Vector2(0, 28), new Vector2(112, 112), assets.GetSprite(UIManager.FIELD_TEXTURE, "seed_0"));
-        Picture(o, "mark", new Vector2(-82, 82), new Vector2(48, 48), "croptype_0");
-        Text(o, "name", new Vector2(0, -54), new Vector2(224, 44), 30, Ink, bold: true);
-        Text(o, "number", new Vector2(0, -90), new Vector2(224, 34), 26, Ink);
+        Picture(o, "harvest", new Vector2(0, 34), new Vector2(104, 104), assets.GetSprite(UIManager.FIELD_TEXTURE, "seed_0"));
+        Picture(o, "mark", new Vector2(-80, 80), new Vector2(48, 48), "croptype_0");
+        Text(o, "name", new Vector2(0, -40), new Vector2(220, 40), 30, Ink, bold: true);
+        Text(o, "number", new Vector2(0, -76), new Vector2(220, 32), 26, Ink);
         if (withAdButton)
         {
             var ad = Button(o, "Button", new Vector2(82, 82), new Vector2(60, 60), "button_1");

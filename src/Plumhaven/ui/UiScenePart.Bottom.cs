@@ -9,8 +9,8 @@ namespace Plumhaven;
 // cancel button and the big plant button. Last comes the cover that blocks the bar under pop-ups.
 public sealed partial class UiScenePart
 {
-    public const float BOTTOM_BAR_HEIGHT = 180f;
-    public const float BOTTOM_ROW_Y = -HALF_HEIGHT + 88f;
+    public const float BOTTOM_BAR_HEIGHT = 160f;
+    public const float BOTTOM_ROW_Y = -HALF_HEIGHT + 78f;
     public const float MENU_BUTTON = 112f;
     public const float MENU_PITCH = 118f;
     public const float MENU_ICON = 88f;
@@ -32,7 +32,7 @@ public sealed partial class UiScenePart
     private void BuildBottom(SceneObject canvas)
     {
         var bottom = Node(canvas, "Bottom", Vector2.Zero);
-        var bar = Panel(bottom, "bar", new Vector2(0, -HALF_HEIGHT + BOTTOM_BAR_HEIGHT / 2 - 24), new Vector2(Data.SCREEN_WIDTH + 48, BOTTOM_BAR_HEIGHT + 48), wood: 30f, face: Wood);
+        var bar = Panel(bottom, "bar", new Vector2(0, -HALF_HEIGHT + BOTTOM_BAR_HEIGHT / 2 - 24), new Vector2(Data.SCREEN_WIDTH + 48, BOTTOM_BAR_HEIGHT + 48), Skin.Wood);
         // The strip takes the touches that miss its buttons, so they never reach the field.
         bar.AddComponent<UiPointerEvents>();
         Picture(bottom, "line", new Vector2(0, -HALF_HEIGHT + BOTTOM_BAR_HEIGHT - 4), new Vector2(Data.SCREEN_WIDTH, 6), "white", WoodDark);
@@ -61,16 +61,16 @@ public sealed partial class UiScenePart
     /// <summary>The balloon naming the carried seed, the cancel button over the seed button and the plant button.</summary>
     private void BuildCarriedSeed(SceneObject bottom, float seedButtonX)
     {
-        var balloon = Picture(bottom, "fukidashi", new Vector2(seedButtonX + 290, UIManager.CANCEL_BUTTON_Y + 6), new Vector2(400, 132), "fukidashi");
-        Picture(balloon, "seed", new Vector2(-140, 10), new Vector2(72, 72), assets.GetSprite(UIManager.FIELD_TEXTURE, "seed_0"));
-        Text(balloon, "name", new Vector2(40, 26), new Vector2(280, 50), 36, Ink, TextAlignment.MiddleLeft, bold: true);
-        Text(balloon, "number", new Vector2(40, -14), new Vector2(280, 40), 30, Ink, TextAlignment.MiddleLeft);
+        var balloon = Skinned(bottom, "fukidashi", new Vector2(seedButtonX + 300, UIManager.CANCEL_BUTTON_Y + 8), new Vector2(420, 112), Skin.Message, raycast: false);
+        Picture(balloon, "seed", new Vector2(-160, 0), new Vector2(72, 72), assets.GetSprite(UIManager.FIELD_TEXTURE, "seed_0"));
+        Text(balloon, "name", new Vector2(20, 16), new Vector2(280, 48), 34, Ink, TextAlignment.MiddleLeft, bold: true);
+        Text(balloon, "number", new Vector2(20, -24), new Vector2(280, 36), 28, Ink, TextAlignment.MiddleLeft);
         balloon.SetActive(false);
 
-        var cancel = IconButton(bottom, "CencelButton", new Vector2(seedButtonX, UIManager.CANCEL_BUTTON_Y), MENU_BUTTON, "button_2", 13, MENU_ICON);
+        var cancel = IconButton(bottom, "CencelButton", new Vector2(seedButtonX, UIManager.CANCEL_BUTTON_Y), 96, "button_2", 13, 76);
         cancel.SetActive(false);
 
-        var plant = Button(bottom, "PlantButton", new Vector2(400, UIManager.CANCEL_BUTTON_Y + 24), new Vector2(200, 200), "button_1");
+        var plant = Button(bottom, "PlantButton", new Vector2(404, UIManager.CANCEL_BUTTON_Y + 56), new Vector2(192, 192), "button_1");
         Picture(plant, "soil", new Vector2(0, 6), new Vector2(144, 144), "menuicon_14");
         Picture(plant, "tree", new Vector2(0, 6), new Vector2(144, 144), "menuicon_15").SetActive(false);
         plant.SetActive(false);

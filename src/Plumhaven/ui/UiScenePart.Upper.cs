@@ -14,7 +14,7 @@ public sealed partial class UiScenePart
     {
         var upper = Node(canvas, "Upper", Vector2.Zero);
         // Reaches past the top edge, so only the lower rim of the frame shows.
-        Panel(upper, "bar", new Vector2(0, HALF_HEIGHT - UPPER_BAR_HEIGHT / 2 + 24), new Vector2(Data.SCREEN_WIDTH + 48, UPPER_BAR_HEIGHT + 48), wood: 30f)
+        Panel(upper, "bar", new Vector2(0, HALF_HEIGHT - UPPER_BAR_HEIGHT / 2 + 24), new Vector2(Data.SCREEN_WIDTH + 48, UPPER_BAR_HEIGHT + 48))
             .AddComponent<UiPointerEvents>();
 
         var day = Node(upper, "Day", new Vector2(0, UPPER_ROW_Y));

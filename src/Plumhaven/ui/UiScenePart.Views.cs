@@ -35,7 +35,7 @@ public sealed partial class UiScenePart
             var r = Node(view, row.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, row == 0 ? 270 : 50));
             for (int i = 0; i < 5; i++)
             {
-                var cell = Panel(r, i.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2((i - 2) * 196, 0), new Vector2(180, 200), wood: 10f, face: Cream);
+                var cell = Panel(r, i.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2((i - 2) * 196, 0), new Vector2(180, 200), Skin.Message);
                 Picture(cell, "weather", new Vector2(0, 40), new Vector2(96, 96), "weather_0");
                 Picture(cell, "season", new Vector2(0, -56), new Vector2(72, 72), "season_0");
             }

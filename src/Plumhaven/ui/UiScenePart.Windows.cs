@@ -28,7 +28,7 @@ public sealed partial class UiScenePart
 
         // Sits just above the bottom bar; the screen controller moves it down with the bar.
         var autoSaving = Node(window, "AutoSaving", Vector2.Zero);
-        var frame = Panel(autoSaving, "frame", new Vector2(-250, -HALF_HEIGHT + BOTTOM_BAR_HEIGHT + 70), new Vector2(480, 96), wood: 10f, face: Cream);
+        var frame = Panel(autoSaving, "frame", new Vector2(-250, -HALF_HEIGHT + BOTTOM_BAR_HEIGHT + 70), new Vector2(480, 96), Skin.Message);
         Text(frame, "Text", Vector2.Zero, new Vector2(440, 80), 38, Ink, bold: true);
         autoSaving.SetActive(false);
 
@@ -60,7 +60,7 @@ public sealed partial class UiScenePart
     {
         var w = Node(window, "Harvest", new Vector2(UIManager.HARVEST_WINDOW_SLIDE, 0));
         Panel(w, "frame", Vector2.Zero, new Vector2(880, 1040));
-        Picture(w, "glow", new Vector2(0, 250), new Vector2(360, 360), "white", new Color(1f, 0.93f, 0.62f, 1f));
+        Skinned(w, "glow", new Vector2(0, 250), new Vector2(360, 360), Skin.Message, raycast: false);
         Picture(w, "crop", new Vector2(0, 250), new Vector2(320, 320), assets.GetSprite(UIManager.FIELD_TEXTURE, "harvest_1"));
         Band(w, "band", new Vector2(0, 20), new Vector2(800, 110));
         Text(w, "name", new Vector2(0, 20), new Vector2(760, 100), 62, Cream, bold: true).GetComponent<UiText>()!.Outline = WoodDark;
@@ -74,7 +74,7 @@ public sealed partial class UiScenePart
     private void BuildExplanation(SceneObject canvas)
     {
         var e = Node(canvas, "Explanation", new Vector2(0, -HALF_HEIGHT + BOTTOM_BAR_HEIGHT + 290));
-        Picture(e, "frame", Vector2.Zero, new Vector2(980, 190), "window_1");
+        Skinned(e, "frame", Vector2.Zero, new Vector2(980, 192), Skin.Message, raycast: false);
         Text(e, "Text", Vector2.Zero, new Vector2(920, 170), 40, Ink, bold: true);
         e.AddComponent<CanvasExplanation>();
         e.SetActive(false);

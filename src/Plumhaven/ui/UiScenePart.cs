@@ -103,9 +103,10 @@ public sealed partial class UiScenePart : IScenePart
     /// <summary>A button drawn with a nine-slice skin ("button_0" cream, "button_1" green, "button_2" red) and its pressed look.</summary>
     private SceneObject Button(SceneObject parent, string name, Vector2 at, Vector2 size, string skin)
     {
-        var o = Image(parent, name, at, size, skin);
+        var (up, down) = SkinSprites(skin switch { "button_1" => Skin.Green, "button_2" => Skin.Red, _ => Skin.Cream }, size);
+        var o = Image(parent, name, at, Snap(size), up, Color.White);
         var b = o.AddComponent<UiButton>();
-        b.PressedSprite = Sys(skin + "_pressed");
+        b.PressedSprite = down;
         return o;
     }
 
@@ -122,31 +123,16 @@ public sealed partial class UiScenePart : IScenePart
     public static readonly Color WoodLight = new(0.74f, 0.52f, 0.30f, 1f);
     public static readonly Color Parchment = new(0.99f, 0.94f, 0.80f, 1f);
 
-    /// <summary>
-    /// A wooden frame on cream built from flat layers (dark rim, wood, light grain line, cream face),
-    /// so it keeps crisp edges at any size. The outermost layer is the returned image.
-    /// </summary>
-    private SceneObject Panel(SceneObject parent, string name, Vector2 at, Vector2 size, float wood = 18f, Color? face = null)
-    {
-        var rim = Image(parent, name, at, size, "white", WoodRim);
-        Picture(rim, "wood", Vector2.Zero, size - new Vector2(8, 8), "white", Wood);
-        Picture(rim, "grain", new Vector2(0, 0), size - new Vector2(wood, wood), "white", WoodLight);
-        Picture(rim, "edge", Vector2.Zero, size - new Vector2(wood + 6, wood + 6), "white", WoodRim);
-        Picture(rim, "face", Vector2.Zero, size - new Vector2(wood + 12, wood + 12), "white", face ?? Parchment);
-        return rim;
-    }
+    /// <summary>A wooden frame on cream, or another frame skin; it takes touches.</summary>
+    private SceneObject Panel(SceneObject parent, string name, Vector2 at, Vector2 size, Skin skin = Skin.Panel) =>
+        Skinned(parent, name, at, size, skin, raycast: true);
 
     public static readonly Color LeafDark = new(0.17f, 0.38f, 0.18f, 1f);
     public static readonly Color Leaf = new(0.42f, 0.68f, 0.30f, 1f);
 
-    /// <summary>A green header band: dark rim, leaf face, a lighter line along its top.</summary>
-    private SceneObject Band(SceneObject parent, string name, Vector2 at, Vector2 size)
-    {
-        var rim = Picture(parent, name, at, size, "white", LeafDark);
-        Picture(rim, "face", Vector2.Zero, size - new Vector2(10, 10), "white", Leaf);
-        Picture(rim, "shine", new Vector2(0, size.Y / 2 - 14), new Vector2(size.X - 24, 6), "white", new Color(0.62f, 0.82f, 0.45f, 1f));
-        return rim;
-    }
+    /// <summary>A green header band.</summary>
+    private SceneObject Band(SceneObject parent, string name, Vector2 at, Vector2 size) =>
+        Skinned(parent, name, at, size, Skin.Band, raycast: false);
 
     /// <summary>A full-screen dimming layer behind a modal window.</summary>
     private SceneObject ShadeLayer(SceneObject parent, bool swallowTouches)

@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Numerics;
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+// Frames and buttons painted at the exact size they are shown (one art pixel = 4 design pixels),
+// from the same palette and shapes as the system sheet's nine-slice pieces, so every window and
+// button has crisp one-pixel corners without stretching.
+public sealed partial class UiScenePart
+{
+    public const string SKIN_PATH = "Textures/UiSkin/";
+    private const float ArtPixel = 4f;
+
+    private enum Skin { Panel, Wood, Message, Band, Cream, Green, Red }
+
+    private readonly Dictionary<string, (Sprite? up, Sprite? down)> skins = new();
+
+    /// <summary>A design size rounded to whole art pixels.</summary>
+    private static Vector2 Snap(Vector2 size) =>
+        new(MathF.Max(8, MathF.Round(size.X / ArtPixel)) * ArtPixel, MathF.Max(8, MathF.Round(size.Y / ArtPixel)) * ArtPixel);
+
+    private (Sprite? up, Sprite? down) SkinSprites(Skin skin, Vector2 size)
+    {
+        int w = (int)(Snap(size).X / ArtPixel), h = (int)(Snap(size).Y / ArtPixel);
+        string name = skin.ToString().ToLowerInvariant() + "_" + w.ToString(CultureInfo.InvariantCulture) + "x" + h.ToString(CultureInfo.InvariantCulture);
+        if (skins.TryGetValue(name, out var found)) return found;
+
+        var b = new SheetBuilder(SKIN_PATH + name);
+        bool button = skin is Skin.Cream or Skin.Green or Skin.Red;
+        switch (skin)
+        {
+            case Skin.Panel: b.Add(name, UiArt.Panel(w, h, Palette.Wood, Palette.Cream, Math.Min(5, Math.Min(w, h) / 4)).art, SystemSheet.UiPpu); break;
+            case Skin.Wood: b.Add(name, UiArt.Panel(w, h, Palette.Wood, Palette.Wood with { Mid = Palette.Wood.Light, Light = Palette.Wood.Shine }, 5).art, SystemSheet.UiPpu); break;
+            case Skin.Message: b.Add(name, UiArt.Panel(w, h, Palette.Cream, Palette.Cream with { Mid = Palette.White }, 3).art, SystemSheet.UiPpu); break;
+            case Skin.Band: b.Add(name, UiArt.Panel(w, h, Palette.DeepGreen, Palette.Leaf, 3).art, SystemSheet.UiPpu); break;
+            default:
+                var ramp = skin switch { Skin.Green => Palette.Leaf, Skin.Red => Palette.Red, _ => Palette.Cream };
+                b.Add(name, ButtonArt(w, h, ramp, pressed: false), SystemSheet.UiPpu);
+                b.Add(name + "_pressed", ButtonArt(w, h, ramp, pressed: true), SystemSheet.UiPpu);
+                break;
+        }
+        var sheet = b.Build();
+        assets.AddSheet(sheet);
+        var result = (assets.GetSprite(SKIN_PATH + name, name), button ? assets.GetSprite(SKIN_PATH + name, name + "_pressed") : null);
+        skins[name] = result;
+        return result;
+    }
+
+    /// <summary>The system sheet's button at any size: a lip under the face when up; pressed, the face sits lower and darker.</summary>
+    private static PixelCanvas ButtonArt(int w, int h, Ramp r, bool pressed)
+    {
+        var c = new PixelCanvas(w, h);
+        int top = pressed ? 2 : 0;
+        c.Rect(1, top, w - 2, h - top, Palette.Outline);
+        c.Rect(0, top + 1, w, h - top - 2, Palette.Outline);
+        if (!pressed) c.Rect(1, h - 4, w - 2, 3, r.Dark);
+        int faceBottom = pressed ? h - 2 : h - 5;
+        c.Rect(1, top + 1, w - 2, faceBottom - top, pressed ? r.Dark : r.Mid);
+        c.HLine(2, w - 3, top + 1, pressed ? r.Mid : r.Light);
+        if (!pressed) c.HLine(3, Math.Min(w - 4, 3 + w / 5), top + 2, r.Shine);
+        return c;
+    }
+
+    private SceneObject Skinned(SceneObject parent, string name, Vector2 at, Vector2 size, Skin skin, bool raycast)
+    {
+        var (up, _) = SkinSprites(skin, size);
+        var o = Image(parent, name, at, Snap(size), up, Color.White);
+        o.GetComponent<UiImage>()!.RaycastTarget = raycast;
+        return o;
+    }
+}
