@@ -35,11 +35,15 @@ public partial class WeatherManager : Component
     /// <summary>Cloud band: a cloud leaving it re-enters at the far side.</summary>
     public const float CLOUD_LEFT_LIMIT = -8f, CLOUD_RIGHT_LIMIT = 20f;
 
+    /// <summary>How much a cloud's picture grows per unit of width beyond 1.</summary>
+    public const float CLOUD_GROWTH = 0.35f;
+
     /// <summary>Strongest flash tint (the flash art is itself translucent), and its rise and fade in seconds.</summary>
-    public const float FLASH_PEAK_ALPHA = 0.55f;
+    public const float FLASH_PEAK_ALPHA = 0.45f;
     public const float FLASH_RISE = 0.06f, FLASH_FADE = 0.7f;
 
     private SceneObject? goBolt;
+    private int flashCount;
     private Camera? mainCamera;
     private WeatherScroll?[] layers = Array.Empty<WeatherScroll?>();
     private GameManager? gm;
@@ -165,6 +169,7 @@ public partial class WeatherManager : Component
             if (c == null) continue;
             c.LocalPosition = new Vector3(x, y, 0);
             c.LocalScale = new Vector3(w, 1, 1);
+            FitCloudPicture(c, w);
         }
     }
 
@@ -183,6 +188,18 @@ public partial class WeatherManager : Component
         float x = cloudDir[no] == 0 ? CLOUD_LEFT_LIMIT : CLOUD_RIGHT_LIMIT;
         c.LocalPosition = new Vector3(x, y, c.LocalPosition.Z);
         c.LocalScale = new Vector3(w, 1, 1);
+        FitCloudPicture(c, w);
+    }
+
+    /// <summary>
+    /// Fits a cloud's picture to its width <paramref name="w"/> (1 … 4.3): the picture keeps its
+    /// proportions and grows with the width, instead of being stretched sideways.
+    /// </summary>
+    public static void FitCloudPicture(SceneObject cloud, float w)
+    {
+        if (!(w > 0) || !float.IsFinite(w)) w = 1;
+        float s = 1f + (w - 1f) * CLOUD_GROWTH;
+        for (int j = 0; j < cloud.ChildCount; j++) cloud.GetChild(j).LocalScale = new Vector3(s / w, s, 1);
     }
 
     public void SetSpeedCloud()
@@ -255,11 +272,12 @@ public partial class WeatherManager : Component
         if (!on) return;
         if (goBolt != null && mainCamera != null)
         {
-            // The bolt strikes somewhere along the top of the view; its place comes from the pause
-            // that has just ended, so the flash takes no random draws of its own.
+            // The bolt strikes somewhere along the top of the view, each flash elsewhere (a golden-ratio
+            // walk), so the flash takes no random draws of its own.
+            flashCount++;
             var cam = mainCamera.Owner.Position;
             float size = mainCamera.OrthographicSize, k = size / SceneBuilder.PlayViewOrthographicSize;
-            float side = (nextTime - 1.5f) / 5.5f * 2f - 1f;
+            float side = (float)(flashCount * 0.6180339887 % 1.0) * 2f - 1f;
             float halfWidth = size * mainCamera.Aspect;
             goBolt.Position = new Vector3(cam.X + side * halfWidth * 0.6f, cam.Y + size * 0.55f, goBolt.Position.Z);
             goBolt.LocalScale = new Vector3(side < 0 ? -k : k, k, 1);

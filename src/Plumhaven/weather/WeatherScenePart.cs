@@ -30,8 +30,11 @@ public sealed class WeatherScenePart : IScenePart
     /// <summary>Columns and rows of tiles in a falling layer: enough for the play view plus one tile of scroll.</summary>
     public const int TILE_COLUMNS = 6, TILE_ROWS = 9;
 
+    /// <summary>Particles per falling layer, over a box of 10 × 16 units around the view: light, calm showers.</summary>
+    public const int RAIN_DROPS = 240, SNOW_FLAKES = 110, HAIL_STONES = 90;
+
     /// <summary>The clouds' tint: their own art is already soft; this keeps the field readable beneath.</summary>
-    public static readonly Color CloudColor = new(1, 1, 1, 0.78f);
+    public static readonly Color CloudColor = new(1, 1, 1, 0.72f);
 
     /// <summary>Centre and scale of the full-world layers (darkening and flash): far larger than any view.</summary>
     private static readonly Vector3 WorldCentre = new(7f, -9.5f, 0f);
@@ -53,14 +56,16 @@ public sealed class WeatherScenePart : IScenePart
         for (int i = 0; i < CLOUD_MAX; i++)
         {
             var c = ctx.Ensure(cloud, "cloud" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            AddSprite(c, Art("cloud_" + (i % 3).ToString(System.Globalization.CultureInfo.InvariantCulture)), SORTING_ORDER_CLOUD).Color = CloudColor;
+            // The picture sits on a child so the cloud's width can grow it evenly (see WeatherManager.FitCloudPicture).
+            var puff = ctx.Ensure(c, "puff");
+            AddSprite(puff, Art("cloud_" + (i % 3).ToString(System.Globalization.CultureInfo.InvariantCulture)), SORTING_ORDER_CLOUD).Color = CloudColor;
             c.SetActive(false);
         }
 
-        // Rain drops slant down to the left like their art; snow drifts and sways; hail falls straight and quickly.
-        BuildFall(ctx, ctx.Ensure(weather, "Rain"), Art("rain_layer"), new Vector2(-0.55f, -3.6f), 0f, 0f, new Color(1, 1, 1, 0.8f));
-        BuildFall(ctx, ctx.Ensure(weather, "Snow"), Art("snow_layer"), new Vector2(0.1f, -0.75f), 0.35f, 0.25f, Color.White);
-        BuildFall(ctx, ctx.Ensure(weather, "Hail"), Art("hail_layer"), new Vector2(-0.2f, -2.8f), 0f, 0f, Color.White);
+        // Rain slants down to the left like its drops; snow drifts and sways; hail falls straight and fast.
+        BuildDrops(ctx, ctx.Ensure(weather, "Rain"), Art("rain_drop"), RAIN_DROPS, new Vector2(-0.8f, -5.2f), 0f, 0f, Color.White, 1);
+        BuildDrops(ctx, ctx.Ensure(weather, "Snow"), Art("snow_flake"), SNOW_FLAKES, new Vector2(0.15f, -0.9f), 0.3f, 0.22f, Color.White, 2);
+        BuildDrops(ctx, ctx.Ensure(weather, "Hail"), Art("hail_stone"), HAIL_STONES, new Vector2(-0.25f, -4.2f), 0f, 0f, Color.White, 3);
 
         var thunder = ctx.Ensure(weather, "Thunder");
         BuildFall(ctx, ctx.Ensure(thunder, "dark"), Art("storm_layer"), new Vector2(-1.6f, -5.2f), 0f, 0f, Color.White);
@@ -75,6 +80,17 @@ public sealed class WeatherScenePart : IScenePart
         var bolt = ctx.Ensure(thunder, "bolt");
         AddSprite(bolt, Art("lightning_bolt"), SORTING_ORDER_BOLT).Color = Color.Clear;
         bolt.SetActive(false);
+    }
+
+    /// <summary>A falling layer of particles, moved and kept over the camera by <see cref="WeatherScroll"/>.</summary>
+    private static void BuildDrops(SceneContext ctx, SceneObject layer, Sprite? sprite, int count, Vector2 velocity, float sway, float swayHz, Color color, int seed)
+    {
+        var scroll = layer.GetComponent<WeatherScroll>() ?? layer.AddComponent<WeatherScroll>();
+        scroll.velocity = velocity;
+        scroll.sway = sway;
+        scroll.swayHz = swayHz;
+        scroll.BuildDrops(ctx.Scene, sprite, count, color, SORTING_ORDER_FALL, seed);
+        layer.SetActive(false);
     }
 
     /// <summary>A falling layer: a grid of tiles under "tiles", scrolled and kept over the camera by <see cref="WeatherScroll"/>.</summary>
