@@ -120,6 +120,9 @@ public class MenuManager : Component
             goWindowGameEndNoButton = Bind(goWindowGameEnd, "NoButton", () => OnGameEnd(false), ("Text", Language.UI_COMMON_NO));
         }
 
+        if (Owner.TryFind("Canvas/Menu/Version")?.GetComponent<UiText>() is { } version)
+            version.Text = "ver. " + Scene.Device.AppVersion;
+
         goBg = new[] { Owner.TryFind("Canvas/Menu/bg1") }.OfType<SceneObject>().ToArray();
         goBird = new[] { Owner.TryFind("Canvas/Menu/Bird/0"), Owner.TryFind("Canvas/Menu/Bird/1") }.OfType<SceneObject>().ToArray();
 

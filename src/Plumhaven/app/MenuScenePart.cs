@@ -70,7 +70,8 @@ public sealed class MenuScenePart : IScenePart
 
         // 1680 × 2016: the art at 4.2 design pixels a pixel, wide enough to cover the screen over the
         // whole drift from x = -400 to 160. The pivot keeps the island low and the horizon behind the logo.
-        var bg = Picture(title, "bg1", new Vector2(MenuManager.BgStart.X, MenuManager.BgStart.Y), new Vector2(1680, 2016), bgSprite);
+        // It first stands with the island in the middle, and drifts from there.
+        var bg = Picture(title, "bg1", new Vector2(-120, MenuManager.BgStart.Y), new Vector2(1680, 2016), bgSprite);
         bg.GetComponent<UiImage>()!.Pivot = new Vector2(0.43f, 0.67f);
 
         // A soft warm glow low on the screen so the buttons read well over the sea.
@@ -86,12 +87,21 @@ public sealed class MenuScenePart : IScenePart
     {
         if (s == null) return (new Color(0.38f, 0.62f, 0.86f, 1f), new Color(0.16f, 0.40f, 0.62f, 1f));
         var tex = s.Texture;
-        Color At(int x, int y)
+        // The edges are dithered between shades: the average of a band along each is what the eye sees.
+        Color Band(int y0, int y1)
         {
-            uint p = tex.Pixels[(s.Y + y) * tex.Width + s.X + x];
-            return Color.FromBytes((byte)p, (byte)(p >> 8), (byte)(p >> 16));
+            float r = 0, g = 0, b = 0;
+            for (int y = y0; y < y1; y++)
+                for (int x = 0; x < s.Width; x++)
+                {
+                    uint p = tex.Pixels[(s.Y + y) * tex.Width + s.X + x];
+                    r += (byte)p; g += (byte)(p >> 8); b += (byte)(p >> 16);
+                }
+            float n = (y1 - y0) * s.Width * 255f;
+            return new Color(r / n, g / n, b / n, 1f);
         }
-        return (At(0, 0), At(0, s.Height - 1));
+        int band = Math.Max(1, s.Height / 20);
+        return (Band(0, band), Band(s.Height - band, s.Height));
     }
 
     private void BuildBird(SceneObject title, MenuManager menu)
@@ -138,11 +148,14 @@ public sealed class MenuScenePart : IScenePart
         LabelButton(buttons, "StartButton", new Vector2(0, 0), new Vector2(600, 156), "button_1", 66, Color.White, GreenInk);
         LabelButton(buttons, "ContinueButton", new Vector2(0, -190), new Vector2(600, 156), "button_0", 66, Ink, Color.Clear);
 
-        var setting = Sliced(buttons, "SettingButton", new Vector2(420, -330), new Vector2(138, 138), "button_0", button: true);
+        var setting = Sliced(buttons, "SettingButton", new Vector2(430, -290), new Vector2(138, 138), "button_0", button: true);
         Picture(setting, "icon", new Vector2(0, 6), new Vector2(96, 96), Sys("menuicon_10"));
 
-        var share = Sliced(title, "Twitter", new Vector2(-420, -890), new Vector2(138, 138), "button_0", button: true);
+        var share = Sliced(title, "Twitter", new Vector2(-430, -850), new Vector2(138, 138), "button_0", button: true);
         Picture(share, "icon", new Vector2(0, 8), new Vector2(96, 72), TitleArt("bird_0"));
+
+        var version = Text(title, "Version", new Vector2(0, -900), new Vector2(500, 50), 30, new Color(1f, 0.97f, 0.88f, 0.85f));
+        version.GetComponent<UiText>()!.Outline = new Color(0.10f, 0.22f, 0.36f, 0.6f);
     }
 
     private SceneObject LabelButton(SceneObject parent, string name, Vector2 at, Vector2 size, string skin, float fontSize, Color text, Color outline)
@@ -211,7 +224,7 @@ public sealed class MenuScenePart : IScenePart
         ShadeLayer(window);
         var panel = Sliced(window, "Panel", new Vector2(0, 0), new Vector2(900, 640), "window_0");
         panel.GetComponent<UiImage>()!.RaycastTarget = true;
-        var text = Text(window, "text", new Vector2(0, 120), new Vector2(780, 300), 44, Ink).GetComponent<UiText>()!;
+        var text = Text(window, "text", new Vector2(0, 90), new Vector2(780, 260), 44, Ink).GetComponent<UiText>()!;
         text.LineSpacing = 1.15f;
         DialogButtons(window, new Vector2(0, -170));
         window.SetActive(false);

@@ -1,0 +1,317 @@
+using Plumhaven.Platform;
+
+namespace Plumhaven.Tests.Title;
+
+using Data = Plumhaven.Data;
+using Language = Plumhaven.Language;
+
+public class TitleMenuTests
+{
+    private const string Menu = "Menu/Canvas/Menu/";
+    private const string Start = Menu + "Buttons/StartButton";
+    private const string Continue = Menu + "Buttons/ContinueButton";
+    private const string Question = Menu + "Window";
+    private const string Setting = "Menu/Canvas/Window/Setting";
+    private const string GameEnd = "Menu/Canvas/Window/GameEnd";
+
+    /// <summary>A store holding a game to continue (its clock and its continue flag), and other keys as given.</summary>
+    private static void Store(TempDir dir, int continueFlag = 1, float time = 120f, Action<IPreferences>? more = null)
+    {
+        using var game = HeadlessGame.Start(dir.Path, 1, "en");
+        game.App.Prefs.SetInt(GameManager.KEY_CONTINUE, continueFlag);
+        game.App.Prefs.SetFloat(GameManager.KEY_TIME, time);
+        more?.Invoke(game.App.Prefs);
+    }
+
+    private static MainManager Mm(HeadlessGame g) => g.Component<MainManager>();
+
+    private static int PlayedCount(HeadlessGame g, string clip) => g.Audio.Played.Count(p => p.clip == clip);
+
+    [Fact]
+    public void With_an_empty_store_continue_is_not_offered_and_start_begins_a_new_game_at_once()
+    {
+        using var dir = new TempDir();
+        using var game = HeadlessGame.Start(dir.Path, 1, "en");
+        Assert.True(game.IsShown(Start));
+        Assert.False(game.IsShown(Continue));
+        Assert.False(game.IsShown("GameManager"));
+        Assert.Equal("START", game.Text(Start + "/Text"));
+
+        game.Click(Start);
+
+        Assert.True(game.IsShown("GameManager"));
+        Assert.False(game.IsShown("Menu"));
+        Assert.False(Mm(game).isContinue);
+        Assert.False(Mm(game).isRestart);
+    }
+
+    [Fact]
+    public void Continue_continues_the_stored_game()
+    {
+        using var dir = new TempDir();
+        Store(dir, more: p => p.SetInt(GameManager.KEY_DAY, 42));
+        using var game = HeadlessGame.Start(dir.Path, 1, "ja");
+        Assert.Equal("続きから", game.Text(Continue + "/Text"));
+
+        game.Click(Continue);
+
+        Assert.True(Mm(game).isContinue);
+        Assert.False(Mm(game).isRestart);
+        Assert.False(game.IsShown("Menu"));
+        game.RunUntil(() => Mm(game).loadingCounter == 0, 60);
+        Assert.Equal(42, game.Component<GameManager>().day);
+    }
+
+    [Fact]
+    public void Starting_over_a_stored_game_asks_first_and_only_yes_starts_with_a_restart()
+    {
+        using var dir = new TempDir();
+        Store(dir);
+        using var game = HeadlessGame.Start(dir.Path, 1, "en");
+
+        game.Click(Start);
+        Assert.True(game.IsShown(Question));
+        Assert.Equal("Continued data exists.", game.Text(Question + "/title"));
+        Assert.False(game.IsShown("GameManager"));
+        Assert.Throws<InvalidOperationException>(() => game.Click(Continue)); // the question covers the title
+
+        game.Click(Question + "/NoButton");
+        Assert.False(game.IsShown(Question));
+        Assert.True(game.IsShown(Start));
+        Assert.False(Mm(game).isRestart);
+
+        game.Click(Start);
+        game.Click(Question + "/YesButton");
+        Assert.True(game.IsShown("GameManager"));
+        Assert.False(game.IsShown("Menu"));
+        Assert.False(Mm(game).isContinue);
+        Assert.True(Mm(game).isRestart);
+    }
+
+    [Fact]
+    public void The_hosts_start_through_the_title()
+    {
+        using var dir = new TempDir();
+        Store(dir);
+        using (var game = HeadlessGame.Start(dir.Path, 1, "en"))
+        {
+            game.NewGame();
+            Assert.Equal((false, true), (Mm(game).isContinue, Mm(game).isRestart));
+            Assert.False(game.IsShown("Menu"));
+        }
+        using (var game = HeadlessGame.Start(dir.Path, 1, "en"))
+        {
+            game.App.StartGame(false);
+            Assert.Equal((false, true), (Mm(game).isContinue, Mm(game).isRestart));
+        }
+        using (var game = HeadlessGame.Start(dir.Path, 1, "en"))
+        {
+            game.ContinueGame();
+            Assert.Equal((true, false), (Mm(game).isContinue, Mm(game).isRestart));
+            Assert.True(game.IsShown("GameManager"));
+        }
+        using var empty = new TempDir();
+        using (var game = HeadlessGame.Start(empty.Path, 1, "en"))
+        {
+            game.NewGame();
+            Assert.Equal((false, false), (Mm(game).isContinue, Mm(game).isRestart));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 120f, true)]
+    [InlineData(1, 0f, true)]    // the continue flag is what stands
+    [InlineData(0, 120f, false)]
+    [InlineData(2, 120f, false)]
+    public void Continue_is_offered_exactly_when_the_stored_continue_flag_is_1(int flag, float time, bool shown)
+    {
+        using var dir = new TempDir();
+        Store(dir, flag, time);
+        using var game = HeadlessGame.Start(dir.Path, 1, "en");
+        Assert.Equal(shown, game.IsShown(Continue));
+        Assert.Equal(time != 0f, game.Component<MenuManager>().IsLoadData());
+    }
+
+    [Fact]
+    public void The_sound_toggles_store_their_keys_and_start_no_music()
+    {
+        using var dir = new TempDir();
+        using var game = HeadlessGame.Start(dir.Path, 1, "en");
+        game.Click(Menu + "Buttons/SettingButton");
+        Assert.True(game.IsShown(Setting));
+        Assert.Equal("Sound Setting", game.Text(Setting + "/text"));
+        Assert.Equal((false, true), (game.IsShown(Setting + "/Sound/BGM/on"), game.IsShown(Setting + "/Sound/BGM/off")));
+
+        game.Click(Setting + "/Sound/BGM/off");
+        Assert.Equal((true, false), (game.IsShown(Setting + "/Sound/BGM/on"), game.IsShown(Setting + "/Sound/BGM/off")));
+        Assert.True(Mm(game).isSettingBGM);
+        Assert.Equal(1, game.PrefInt(GameManager.KEY_SETTING_BGM));
+        Assert.DoesNotContain(game.Audio.Played, p => p.loop);
+
+        int okBefore = PlayedCount(game, SoundManager.SeName.SE_OK);
+        game.Click(Setting + "/Sound/SE/off");
+        Assert.True(Mm(game).isSettingSE);
+        Assert.Equal(1, game.PrefInt(GameManager.KEY_SETTING_SE));
+        Assert.Equal(okBefore + 1, PlayedCount(game, SoundManager.SeName.SE_OK));
+        Assert.Equal(MenuManager.TitleSeVolume, game.Audio.Played.Last().volume);
+
+        game.Click(Setting + "/Sound/BGM/on");
+        game.Click(Setting + "/Sound/SE/on");
+        Assert.Equal((0, 0), (game.PrefInt(GameManager.KEY_SETTING_BGM), game.PrefInt(GameManager.KEY_SETTING_SE)));
+        Assert.Equal((false, true), (game.IsShown(Setting + "/Sound/SE/on"), game.IsShown(Setting + "/Sound/SE/off")));
+        Assert.Equal(okBefore + 1, PlayedCount(game, SoundManager.SeName.SE_OK)); // switching effects off is silent
+
+        // The music switched on in the title plays once the game runs.
+        game.Click(Setting + "/Sound/BGM/off");
+        game.Click(Setting + "/CloseButton");
+        Assert.False(game.IsShown(Setting));
+        Assert.DoesNotContain(game.Audio.Played, p => p.loop);
+        game.Click(Start);
+        game.RunUntil(() => game.Audio.Played.Any(p => p.loop), 120);
+    }
+
+    [Fact]
+    public void Stored_sound_settings_show_on_the_toggles()
+    {
+        using var dir = new TempDir();
+        Store(dir, more: p => { p.SetInt(GameManager.KEY_SETTING_BGM, 1); p.SetInt(GameManager.KEY_SETTING_SE, 0); });
+        using var game = HeadlessGame.Start(dir.Path, 1, "en");
+        game.Click(Menu + "Buttons/SettingButton");
+        Assert.Equal((true, false), (game.IsShown(Setting + "/Sound/BGM/on"), game.IsShown(Setting + "/Sound/BGM/off")));
+        Assert.Equal((false, true), (game.IsShown(Setting + "/Sound/SE/on"), game.IsShown(Setting + "/Sound/SE/off")));
+    }
+
+    [Fact]
+    public void Back_closes_the_settings_window_otherwise_toggles_the_game_end_window()
+    {
+        using var dir = new TempDir();
+        using var game = HeadlessGame.Start(dir.Path, 1, "en");
+        void Back() { game.Key("Escape", true); game.Frames(1); game.Key("Escape", false); game.Frames(1); }
+
+        game.Click(Menu + "Buttons/SettingButton");
+        Back();
+        Assert.False(game.IsShown(Setting));
+        Assert.False(game.IsShown(GameEnd));
+
+        Back();
+        Assert.True(game.IsShown(GameEnd));
+        Assert.StartsWith("Do you finish the game?", game.Text(GameEnd + "/text"));
+        Back();
+        Assert.False(game.IsShown(GameEnd));
+
+        // Held down, the key acts once.
+        game.Key("Escape", true);
+        game.Frames(5);
+        Assert.True(game.IsShown(GameEnd));
+        game.Key("Escape", false);
+        game.Frames(1);
+
+        game.Click(GameEnd + "/NoButton");
+        Assert.False(game.IsShown(GameEnd));
+        Assert.False(game.Device.QuitRequested);
+        Back();
+        game.Click(GameEnd + "/YesButton");
+        Assert.True(game.Device.QuitRequested);
+    }
+
+    [Fact]
+    public void Share_opens_the_post_page_with_the_escaped_greeting_and_store_page()
+    {
+        using var dir = new TempDir();
+        using var game = HeadlessGame.Start(dir.Path, 1, "ja");
+        game.Device.AppIdentifier = "org.plumhaven.game&x=1";
+        game.Click(Menu + "Twitter");
+
+        string store = "https://store.example/store/apps/details?id=" + Uri.EscapeDataString("org.plumhaven.game&x=1");
+        string expected = "https://social.example/intent/tweet?text=" + Uri.EscapeDataString(Language.sentenceJa[Language.UI_COMMON_TWITTER] + store);
+        Assert.Equal(new[] { expected }, game.Device.OpenedUrls);
+        var query = new Uri(expected).Query;
+        Assert.DoesNotContain(" ", query);
+        Assert.DoesNotContain("&x=1", query); // the identifier's own '&' stays inside the text value
+
+        game.Click(Menu + "Buttons/SettingButton");
+        game.Click(Setting + "/Privacy/ShowButton");
+        Assert.Equal(Data.PRIVACY_POLICY_URL, game.Device.OpenedUrls.Last());
+    }
+
+    [Fact]
+    public void The_link_hosts_are_settings()
+    {
+        string social = MenuManager.SocialHost, store = MenuManager.StoreHost;
+        try
+        {
+            MenuManager.SocialHost = "https://posts.example.org/";
+            MenuManager.StoreHost = "http://shop.example.net";
+            Assert.Equal("http://shop.example.net/store/apps/details?id=a.b", MenuManager.StoreUrl("a.b"));
+            Assert.Equal("https://posts.example.org/intent/tweet?text=" + Uri.EscapeDataString("Hi http://shop.example.net/store/apps/details?id=a.b"),
+                MenuManager.ShareUrl("Hi ", "a.b"));
+
+            // A host that is not a web address is refused by the device rather than opened.
+            MenuManager.SocialHost = "file:///etc";
+            using var dir = new TempDir();
+            using var game = HeadlessGame.Start(dir.Path, 1, "en");
+            game.Click(Menu + "Twitter");
+            Assert.Empty(game.Device.OpenedUrls);
+        }
+        finally
+        {
+            MenuManager.SocialHost = social;
+            MenuManager.StoreHost = store;
+        }
+    }
+
+    [Fact]
+    public void The_bird_flaps_in_seconds_3_6_and_9_of_ten_and_flies_across_rising()
+    {
+        using var dir = new TempDir();
+        using var game = HeadlessGame.Start(dir.Path, 1, "en");
+        var menu = game.Component<MenuManager>();
+        var bird = game.Scene.TryFindPath(Menu + "Bird")!;
+        Assert.Equal(menu.isBirdPositionLeft ? -900f : 900f, menu.birdPosX);
+
+        var flaps = new List<int>();
+        float lastX = bird.LocalPosition.X, lastY = bird.LocalPosition.Y;
+        bool lastLeft = menu.isBirdPositionLeft;
+        int startsOver = 0;
+        for (int frame = 0; frame < 60 * 21; frame++)
+        {
+            game.Frames(1);
+            int second = (int)game.Scene.Clock.Time;
+            bool down = game.IsShown(Menu + "Bird/1");
+            Assert.NotEqual(down, game.IsShown(Menu + "Bird/0"));
+            if (down && !flaps.Contains(second)) flaps.Add(second);
+            var p = bird.LocalPosition;
+            Assert.InRange(p.X, -900f, 900f);
+            float expectedX = lastX + (lastLeft ? 1.5f : -1.5f);
+            if (Math.Abs(expectedX) <= 900f)
+            {
+                Assert.Equal(expectedX, p.X, 3);
+                Assert.InRange(p.Y - lastY, 0.1f - 1e-4f, 0.5f + 1e-4f);
+            }
+            else
+            {
+                startsOver++;
+                Assert.Equal(menu.isBirdPositionLeft ? -900f : 900f, p.X);
+                Assert.InRange(p.Y, 200f, 600f);
+            }
+            (lastX, lastY, lastLeft) = (p.X, p.Y, menu.isBirdPositionLeft);
+        }
+        Assert.Equal(new[] { 3, 6, 9, 13, 16, 19 }, flaps.Where(f => f < 20));
+        Assert.Equal(1, startsOver); // 1800 units at 1.5 a frame: once in 20 seconds
+    }
+
+    [Fact]
+    public void The_background_drifts_right_and_starts_over_on_the_left()
+    {
+        using var dir = new TempDir();
+        using var game = HeadlessGame.Start(dir.Path, 1, "en");
+        var bg = game.Scene.TryFindPath(Menu + "bg1")!;
+        float x0 = bg.LocalPosition.X;
+        game.Frames(100);
+        Assert.Equal(x0 + 5f, bg.LocalPosition.X, 2);
+
+        bg.LocalPosition = bg.LocalPosition with { X = 159.96f };
+        game.Frames(1);
+        Assert.Equal(MenuManager.BgStart, bg.LocalPosition);
+    }
+}
