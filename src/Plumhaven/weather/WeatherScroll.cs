@@ -58,9 +58,6 @@ public sealed class WeatherScroll : Component
         }
     }
 
-    /// <summary>Particles in this layer's pool.</summary>
-    public int DropCount => drops.Length;
-
     /// <summary>Moves the layer over <paramref name="camera"/> and advances what falls by <paramref name="dt"/> seconds.</summary>
     public void Follow(Camera camera, float dt, double time)
     {
