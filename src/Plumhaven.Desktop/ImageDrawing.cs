@@ -12,12 +12,6 @@ namespace Plumhaven.Desktop;
 /// </summary>
 internal sealed class ImageDrawing(GpuTextures textures)
 {
-    /// <summary>
-    /// Design units per sprite pixel for nine-slice borders: a sprite's pixels per unit against a
-    /// reference of 100, so a 32-pixels-per-unit pixel-art frame keeps chunky corners.
-    /// </summary>
-    public const float ReferencePixelsPerUnit = 100f;
-
     private BasicEffect? effect;
     private readonly VertexPositionColorTexture[] fan = new VertexPositionColorTexture[3 * 6];
 
@@ -81,7 +75,8 @@ internal sealed class ImageDrawing(GpuTextures textures)
         Microsoft.Xna.Framework.Color tint, float pixelsPerDesignUnit)
     {
         var b = sprite.Border;
-        float k = ReferencePixelsPerUnit / sprite.PixelsPerUnit * pixelsPerDesignUnit;
+        // A border pixel covers 1 / PixelsPerUnit design units, like the rest of the sprite.
+        float k = pixelsPerDesignUnit / sprite.PixelsPerUnit;
         float l = b.Left * k, r = b.Right * k, t = b.Top * k, bo = b.Bottom * k;
         // Borders wider than the rectangle shrink together.
         if (l + r > dest.w) { float f = dest.w / (l + r); l *= f; r *= f; }

@@ -59,6 +59,7 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Scene scene, (int x, int y, int width, int height) gameViewport)
     {
         var full = device.PresentationParameters;
+        ResetClip(full);
         device.Viewport = new Viewport(0, 0, full.BackBufferWidth, full.BackBufferHeight);
         device.Clear(XnaColors.Bars);
         device.Viewport = new Viewport(gameViewport.x, gameViewport.y, gameViewport.width, gameViewport.height);
@@ -96,7 +97,18 @@ public sealed class SceneRenderer : IDisposable
             ui.Draw(batch, canvas);
             batch.End();
         }
+        ResetClip(full);
         device.Viewport = new Viewport(0, 0, full.BackBufferWidth, full.BackBufferHeight);
+    }
+
+    /// <summary>
+    /// Leaves no scissor test behind: a mask drawn last would otherwise keep clipping the next
+    /// frame's clear and the screenshot read-back.
+    /// </summary>
+    private void ResetClip(PresentationParameters full)
+    {
+        device.RasterizerState = RasterizerState.CullNone;
+        device.ScissorRectangle = new Rectangle(0, 0, full.BackBufferWidth, full.BackBufferHeight);
     }
 
     public void Dispose()
