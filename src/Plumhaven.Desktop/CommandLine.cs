@@ -20,6 +20,8 @@ public sealed record DesktopOptions
     public string? GalleryFile { get; init; }
     /// <summary>Frames to run before the screenshot (or in the bench).</summary>
     public int Frames { get; init; }
+    /// <summary>Skip the title: start a new game (false) or continue the stored one (true); null = show the title.</summary>
+    public bool? StartContinue { get; init; }
 
     public GameOptions ToGameOptions() => new()
     {
@@ -47,6 +49,7 @@ public static class CommandLine
           --seed N                      seed of the random generator
           --offline                     behave as if there were no network
           --window WxH                  window size in pixels (default 540x960, smaller to fit the display)
+          --start new|continue          skip the title: start a new game or continue the stored one
           --screenshot FILE --frames N  run N frames, save the window's picture as PNG, exit
           --gallery FILE                write a contact sheet of every sprite as PNG, exit
           --bench                       run 600 frames, print the time to the first drawn frame and the
@@ -110,6 +113,11 @@ public static class CommandLine
                     if (!int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1 || count > 1_000_000)
                         throw new CommandLineException($"--frames must be a whole number from 1 to 1000000, not \"{n}\"");
                     frames = count;
+                    break;
+                case "--start":
+                    var start = Value();
+                    if (start is not ("new" or "continue")) throw new CommandLineException($"--start must be new or continue, not \"{start}\"");
+                    o = o with { StartContinue = start == "continue" };
                     break;
                 case "--bench": bench = true; break;
                 case "--empty-window": empty = true; break;

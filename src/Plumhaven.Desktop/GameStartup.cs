@@ -42,7 +42,7 @@ internal static class GameStartup
         mark?.Invoke("game built");
         GpuTextures.Prepare(app.Scene.Assets.Sheets.Select(s => s.Texture));
         mark?.Invoke("textures prepared");
-        Begin(app);
+        Begin(app, options.StartContinue);
         mark?.Invoke("game started");
         var (gameFonts, text) = fonts.GetAwaiter().GetResult();
         return new StartedGame(app, gameFonts, text, log);
@@ -64,13 +64,30 @@ internal static class GameStartup
     }
 
     /// <summary>
-    /// Starts play. While the game has no title menu, a game starts at once: the stored one when
-    /// the store says there is one to continue, else a new one.
+    /// Starts play: the title menu takes over when there is one, unless the command line asked to
+    /// skip it (then the game starts on the first frame, through the title's own start path).
+    /// Without a title menu a game starts at once: the stored one when there is one, else a new one.
     /// </summary>
-    public static void Begin(GameApp app)
+    public static void Begin(GameApp app, bool? startContinue = null)
     {
-        if (app.Scene.FindComponent("MenuManager") != null) return;
-        app.StartGame(app.Prefs.GetInt("savedata_gm_continue_") == 1);
+        if (app.Scene.FindComponent("MenuManager") != null)
+        {
+            if (startContinue is { } cont)
+                app.Scene.Create("AutoStart").AddComponent(new AutoStart(() => app.StartGame(cont)));
+            return;
+        }
+        app.StartGame(startContinue ?? app.Prefs.GetInt("savedata_gm_continue_") == 1);
+    }
+
+    /// <summary>Runs the start once, on the first frame, after the title menu has set itself up.</summary>
+    private sealed class AutoStart(Action start) : Component
+    {
+        protected override void Update()
+        {
+            Scene.Destroy(Owner);
+            Enabled = false;
+            start();
+        }
     }
 
     /// <summary>Tells the game its screen size changed: the measurements and the UI camera's fit are redone.</summary>
