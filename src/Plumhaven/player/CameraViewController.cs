@@ -48,8 +48,20 @@ public class CameraViewController : Component
     {
         if (prevCameraMode != Data.CAMERA_MODE_PLAYMODE || mainCamera == null) return;
         prevCameraPosition = mainCamera.Owner.Position;
-        mainCamera.OrthographicSize = Data.DeviceHeight * 0.5f / 100f * 1.32f;
+        mainCamera.OrthographicSize = OverallOrthographicSize();
         mainCamera.Owner.LocalPosition = new Vector3(7, -9.5f, -10);
+    }
+
+    /// <summary>
+    /// The whole-island zoom: 12.672 (1.32 × half of 1920 / 100) on a 9:16 screen, more on a screen
+    /// narrower than 9:16 so the island's width still fits. It follows the screen's shape, not its
+    /// pixel count: a 540 × 960 window shows the same island as a 1080 × 1920 one (a zoom taken
+    /// from the height in pixels would zoom a small window in instead of out).
+    /// </summary>
+    public static float OverallOrthographicSize()
+    {
+        float widthFit = Data.DeviceAspectRatio > 0 ? Math.Max(1f, Data.AspectRatio / Data.DeviceAspectRatio) : 1f;
+        return Data.SCREEN_HEIGHT * widthFit * 0.5f / 100f * 1.32f;
     }
 
     /// <summary>Back to the play view's zoom, the camera placed over the character.</summary>

@@ -141,6 +141,26 @@ public class InputTests
         Assert.Equal(new Vector3(camX, camY, -10), g.MainCamera.Owner.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 12.672f)]
+    [InlineData(540, 960, 12.672f)]   // a small window shows the same island, not a closer one
+    [InlineData(1080, 2400, 15.84f)]  // a narrower screen shows more height, as 2400 pixels did
+    [InlineData(1536, 2048, 12.672f)]
+    public void TheWholeIslandZoomFollowsTheScreenShapeNotItsPixels(int width, int height, float size)
+    {
+        try
+        {
+            Plumhaven.Platform.Screen.SetSize(width, height);
+            Data.ResetScreenMeasurements();
+            Assert.Equal(size, CameraViewController.OverallOrthographicSize(), 3);
+        }
+        finally
+        {
+            Plumhaven.Platform.Screen.SetSize(Data.SCREEN_WIDTH, Data.SCREEN_HEIGHT);
+            Data.ResetScreenMeasurements();
+        }
+    }
+
     [Fact]
     public void CharacterLookSwapsTheTexture()
     {
