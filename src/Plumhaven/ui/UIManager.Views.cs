@@ -36,6 +36,7 @@ public partial class UIManager
             SetText(goUIForecast, "Explanation/Forecast/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_FORECAST_0 + i));
         for (int i = 0; i < Data.SEASON_MAX; i++)
             SetText(goUIForecast, "Explanation/Season/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_SEASON_0 + i));
+        SetUpSettings();
         LoadAdsItems();
     }
 
@@ -187,27 +188,6 @@ public partial class UIManager
 
     // ---- settings, save, help ----------------------------------------------------------------
 
-    private void ProcSetting()
-    {
-        switch (localState)
-        {
-            case 0:
-                BeginView(TITLE_SETTING);
-                localState = 1;
-                break;
-            case 1:
-                Show(goBottomSettingButton, false);
-                Show(goBottomSaveButton, true);
-                Show(goBottomHelpButton, true);
-                Show(goUISetting, true);
-                localState = 2;
-                break;
-            case 2:
-                BackKeyCloses();
-                break;
-        }
-    }
-
     /// <summary>The save button: a whole-game save through the game core, unless one is running.</summary>
     public void OnSave()
     {
@@ -275,28 +255,6 @@ public partial class UIManager
         state = State.help;
         localState = 0;
         PlaySe(Data.SE_OK);
-    }
-
-    private void ProcHelp()
-    {
-        switch (localState)
-        {
-            case 0:
-                ChangeMenuIcon(false);
-                Gm.isBackKey = false;
-                Show(goUISetting, false);
-                Show(goUIHelp, true);
-                ReturnHelpTop();
-                Show(goBottomSaveButton, false);
-                Show(goBottomHelpButton, false);
-                ChangeDayText(TITLE_HELP);
-                localState = 1;
-                break;
-            case 1:
-            case 2:
-                BackKeyCloses();
-                break;
-        }
     }
 
     /// <summary>The help view's topic list, pages hidden.</summary>

@@ -17,8 +17,8 @@ public sealed partial class UiScenePart
         var book = ViewPanel(ui, "PictureBook");
         book.AddComponent<PictureBookManager>();
         ViewPanel(ui, "Record");
-        ViewPanel(ui, "Setting");
-        ViewPanel(ui, "Help");
+        BuildSettingView(ui);
+        BuildHelpView(ui);
         ViewPanel(ui, "Shop");
     }
 
