@@ -122,7 +122,7 @@ public class ChemicalManager : Component
         for (int c = 0; c < 2; c++)
         {
             int s = Gm.chemicalSeed[c];
-            if (IsSeed(s)) Ui?.UpdateBookForChemicalOne(s, Gm.mybox.seed[s]);
+            if (IsSeed(s)) RefreshRow(s, Gm.mybox.seed[s]);
         }
         Init();
     }
@@ -295,7 +295,7 @@ public class ChemicalManager : Component
             if (!IsSeed(s)) continue;
             Gm.mybox.seed[s] = Math.Max(0, Gm.mybox.seed[s] - 1);
             seedBooking[s] = Gm.mybox.seed[s];
-            Ui?.UpdateBookForChemicalOne(s, seedBooking[s]);
+            RefreshRow(s, seedBooking[s]);
         }
     }
 
@@ -304,7 +304,7 @@ public class ChemicalManager : Component
         if (!IsSeed(s)) return;
         Gm.mybox.IncSeed(s, count);
         seedBooking[s] = Gm.mybox.seed[s];
-        Ui?.UpdateBookForChemicalOne(s, seedBooking[s]);
+        RefreshRow(s, seedBooking[s]);
     }
 
     /// <summary>After a mix the slots keep their seeds while the player still holds them, so the pair can be mixed again.</summary>
@@ -351,7 +351,15 @@ public class ChemicalManager : Component
     private void Book(int s, int delta)
     {
         seedBooking[s] += delta;
-        Ui?.UpdateBookForChemicalOne(s, seedBooking[s]);
+        RefreshRow(s, seedBooking[s]);
+    }
+
+    /// <summary>Book button <paramref name="s"/> shows <paramref name="count"/> free, faded when none are.</summary>
+    private void RefreshRow(int s, int count)
+    {
+        Ui?.UpdateBookForChemicalOne(s, count);
+        if (Owner.TryFind("ScrollView/Viewport/Content/" + s + "/number")?.GetComponent<UiText>() is { } number)
+            number.Color = count > 0 ? UiScenePart.Ink : UiScenePart.InkFaint;
     }
 
     // ---- slots ---------------------------------------------------------------------------------
