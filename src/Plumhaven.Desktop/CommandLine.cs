@@ -29,8 +29,8 @@ public sealed record DesktopOptions
         Seed = Seed,
         Language = Language,
         Offline = Offline,
-        // The guided tutorial's screens do not exist yet: a new game starts in free play.
-        SkipTutorial = true,
+        // A new game starts with the guided tutorial.
+        SkipTutorial = false,
     };
 }
 
