@@ -14,9 +14,8 @@ public sealed partial class UiScenePart
         var chemical = ViewPanel(ui, "Chemical");
         BookViewportOf(chemical);
 
-        var book = ViewPanel(ui, "PictureBook");
-        book.AddComponent<PictureBookManager>();
-        ViewPanel(ui, "Record");
+        BuildPictureBookView(ui);
+        BuildRecordView(ui);
         BuildSettingView(ui);
         BuildHelpView(ui);
         ViewPanel(ui, "Shop");
