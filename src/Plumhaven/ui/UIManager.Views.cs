@@ -37,6 +37,7 @@ public partial class UIManager
         for (int i = 0; i < Data.SEASON_MAX; i++)
             SetText(goUIForecast, "Explanation/Season/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_SEASON_0 + i));
         SetUpSettings();
+        SetUpShop();
         LoadAdsItems();
     }
 
@@ -45,6 +46,7 @@ public partial class UIManager
     {
         adsItems = new int[Data.ADS_ITEMS_MAX];
         for (int i = 0; i < Data.ADS_ITEMS_MAX; i++) adsItems[i] = Scene.Prefs.GetInt(KeyAdsItems(i));
+        DrawAdsItems();
     }
 
     /// <summary>The first steps every view shares: back key cleared, title in the upper bar, menu hidden.</summary>
@@ -198,28 +200,6 @@ public partial class UIManager
         PlaySe(Data.SE_OK);
     }
 
-    private void ProcShop()
-    {
-        switch (localState)
-        {
-            case 0:
-                Show(goUIShop, true);
-                BeginView(TITLE_SHOP);
-                localState = 1;
-                break;
-            case 1:
-                BackKeyCloses();
-                break;
-            case 2:
-                FinishedAds();
-                break;
-            case 3:
-                Gm.isBackKey = false;
-                localState = 1;
-                break;
-        }
-    }
-
     /// <summary>The timed item or the character change whose ad was watched.</summary>
     private void GrantShopItem()
     {
@@ -236,6 +216,7 @@ public partial class UIManager
             Owner.TryFind("Main/Player/Player")?.GetComponent<OverrideSprite>()?.ChangeSprite(Gm.playerType);
             Gm.SaveCharacter();
         }
+        UpdateShop();
     }
 
     /// <summary>Five more uses of the field ticket whose ad was watched.</summary>
@@ -244,7 +225,9 @@ public partial class UIManager
         int t = adsTypeForShopPage0;
         if (t < 0 || t >= Data.ADS_ITEMS_MAX) return;
         adsItems[t] = 5;
-        Scene.Prefs.SetInt(KeyAdsItems(t), adsItems[t]);
+        SaveAdsItems(t);
+        SetActiveAdsItemsButton(t);
+        SetActiveAdsItemsButtonText(t);
     }
 
     /// <summary>Store key of ticket i's remaining uses.</summary>

@@ -18,7 +18,7 @@ public sealed partial class UiScenePart
         BuildRecordView(ui);
         BuildSettingView(ui);
         BuildHelpView(ui);
-        ViewPanel(ui, "Shop");
+        BuildShopView(ui);
     }
 
     private void BuildForecastView(SceneObject ui)
