@@ -648,6 +648,8 @@ public partial class TutorialManager : Component
         if (o == null) return;
         if (o.GetComponent<UiButton>() is { } b) b.Interactable = on;
         if (o.GetComponent<UiImage>() is { } img) img.Color = on ? Color.White : Dimmed;
+        // The button's icon dims with it, so a locked button reads as locked.
+        if (o.ChildNamed("icon")?.GetComponent<UiImage>() is { } icon) icon.Color = on ? Color.White : Dimmed;
     }
 
     public void UpdateCommonTitleText(int index) => SetText(goCommonTitleText, TitleText(index));

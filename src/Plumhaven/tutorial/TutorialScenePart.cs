@@ -77,13 +77,13 @@ public sealed class TutorialScenePart : IScenePart
         Picture(p1, "seed", new Vector2(-300, top - 300), new Vector2(128, 128), assets.GetSprite(field, "harvest_1"));
         Message(p1, "message1", new Vector2(80, top - 300), new Vector2(640, 120), 52, TextAlignment.MiddleLeft);
         Message(p1, "message2", new Vector2(0, top - 510), new Vector2(880, 200), 44);
-        Arrow(p1, new Vector2(-3.5f * MENU_PITCH + MENU_PITCH, BOTTOM_ROW_Y + 150));
+        Arrow(p1, new Vector2(-4 * MENU_PITCH + MENU_PITCH, BOTTOM_ROW_Y + 150));   // over the seed button
 
         var p2 = PageNode(root, 2);
-        Message(p2, "message", new Vector2(0, top - 150), new Vector2(880, 300), 42);
+        Message(p2, "message", new Vector2(0, top - 150), new Vector2(900, 300), 40);
         Tile(p2, "grass", new Vector2(-200, top - 450), assets.GetSprite(field, "fieldchip_2"));
         Message(p2, "grass_text", new Vector2(-200, top - 600), new Vector2(320, 70), 42);
-        Picture(p2, "to", new Vector2(0, top - 450), new Vector2(64, 64), Sys("arrow_down")).LocalRotation = 90;
+        Label(p2, "to", new Vector2(0, top - 450), new Vector2(120, 100), 72, Ink, bold: true).GetComponent<UiText>()!.Text = "▶";
         Tile(p2, "soil", new Vector2(200, top - 450), assets.GetSprite(field, "fieldchip_5"));
         Message(p2, "soil_text", new Vector2(200, top - 600), new Vector2(320, 70), 42);
 
@@ -99,7 +99,7 @@ public sealed class TutorialScenePart : IScenePart
 
         var p4 = PageNode(root, 4);
         Message(p4, "message", new Vector2(0, top - 300), new Vector2(880, 600), 42);
-        Arrow(p4, new Vector2(4 * MENU_PITCH, BOTTOM_ROW_Y + 150));
+        Arrow(p4, new Vector2(4 * MENU_PITCH, BOTTOM_ROW_Y + 150));        // over the day button
 
         var p5 = PageNode(root, 5);
         Message(p5, "message", new Vector2(0, top - 190), new Vector2(880, 380), 42);
@@ -108,9 +108,9 @@ public sealed class TutorialScenePart : IScenePart
         Picture(p5, "tomato", new Vector2(200, top - 650), new Vector2(128, 128), assets.GetSprite(field, "harvest_1"));
 
         var p6 = PageNode(root, 6);
-        Message(p6, "message", new Vector2(0, top - 310), new Vector2(900, 620), 36);
-        AutoSavingBadge(p6, "autosaving_jp", new Vector2(0, top - 720), "自動保存  ON");
-        AutoSavingBadge(p6, "autosaving_en", new Vector2(0, top - 720), "Auto saving  ON");
+        Message(p6, "message", new Vector2(0, top - 280), new Vector2(920, 560), 34);
+        AutoSavingBadge(p6, "autosaving_jp", new Vector2(0, top - 640), "自動保存  ON");
+        AutoSavingBadge(p6, "autosaving_en", new Vector2(0, top - 640), "Auto saving  ON");
 
         var p7 = PageNode(root, 7);
         Message(p7, "message", new Vector2(0, top - 280), new Vector2(880, 560), 40);
@@ -249,7 +249,7 @@ public sealed class TutorialScenePart : IScenePart
     /// <summary>The settings row with auto saving switched on.</summary>
     private void AutoSavingBadge(SceneObject page, string name, Vector2 at, string text)
     {
-        var o = Picture(page, name, at, new Vector2(620, 120), Sys("window_1"));
+        var o = Picture(page, name, at, new Vector2(620, 108), Sys("window_1"));
         Picture(o, "icon", new Vector2(-240, 0), new Vector2(88, 88), Sys("menuicon_6"));
         Label(o, "text", new Vector2(40, 2), new Vector2(480, 100), 44, Ink, TextAlignment.MiddleCenter, bold: true);
         o.TryFind("text")!.GetComponent<UiText>()!.Text = "<color=red>" + text + "</color>";
