@@ -17,7 +17,7 @@ public static class HelpTexts
         new[]
         {
             ("Moving", "Tap a cell to walk there, or hold and drag to walk step by step.\n\nOn a computer:\n• Click: walk to the cell\n• Hold and drag: step in that direction\n• Arrow keys or WASD: one step"),
-            ("Working the field", "Hold on the cell in front of the character to work it: grassland is dug into soil, grass is pulled and ripe crops are harvested.\n\nOn a computer:\n• Space: work the cell in front\n• E or Enter: plant the carried seed"),
+            ("Working the field", "Hold on the cell in front of the character to work it: grassland is dug into soil, grass is pulled and ripe crops are harvested.\n\nOn a computer:\n• Space (hold): work the cell in front\n• E or Enter: plant the carried seed"),
             ("Seeds", "Open the seed list from the bottom bar and choose a seed to carry. Then press the plant button to sow it in front of the character.\n\nThe cancel button puts the carried seed away."),
             ("Menus", "The bottom bar opens the forecast, seeds, synthesis, picture book, records, the whole-island view, settings and the shop.\n\nOn a computer:\n• Tab: whole-island view\n• Escape: back, or close a window\n• F11: full screen"),
             ("Going back", "The back button at the bottom closes the screen you are on.\n\nOn the field, the back key (Escape) asks whether you want to quit the game."),
@@ -58,7 +58,7 @@ public static class HelpTexts
         new[]
         {
             ("移動", "マスをタップするとそこまで歩きます。長押ししてドラッグすると一歩ずつ歩きます。\n\nパソコンでは：\n・クリック：そのマスへ歩く\n・長押しとドラッグ：その方向へ一歩\n・矢印キーまたはWASD：一歩進む"),
-            ("畑仕事", "キャラクターの前のマスを長押しすると作業します。草地は耕されて畑になり、草は抜かれ、実った作物は収穫されます。\n\nパソコンでは：\n・スペース：前のマスで作業\n・EまたはEnter：持っている種をまく"),
+            ("畑仕事", "キャラクターの前のマスを長押しすると作業します。草地は耕されて畑になり、草は抜かれ、実った作物は収穫されます。\n\nパソコンでは：\n・スペース（長押し）：前のマスで作業\n・EまたはEnter：持っている種をまく"),
             ("種", "下のバーから種リストを開き、持つ種を選びます。植えるボタンを押すとキャラクターの前にまきます。\n\nキャンセルボタンで持っている種をしまいます。"),
             ("メニュー", "下のバーから天気予報、種、合成、図鑑、記録、島全体の表示、設定、ショップを開けます。\n\nパソコンでは：\n・Tab：島全体の表示\n・Escape：戻る、ウィンドウを閉じる\n・F11：全画面表示"),
             ("戻る", "下の戻るボタンで今の画面を閉じます。\n\n畑でバックキー（Escape）を押すと、ゲームを終了するか確認します。"),
