@@ -186,6 +186,26 @@ public class TutorialTests
         Assert.Equal(title, t.Game.Text(Common + "/title"));
     }
 
+    [Fact]
+    public void TheHelpButtonSavesFinishesAndOpensTheHelp()
+    {
+        using var t = new TutorialGame();
+        t.Choose(0);
+        t.Tm.tutorialStep = Data.TUTORIAL_STEP8;
+        t.Game.Frames(2);
+        t.Game.Wait(0.6);
+        t.Game.Click(Page(7) + "/Button");
+        t.Game.RunUntil(() => !t.Gm.isTutorial, 300);
+        t.Game.Frames(5);
+
+        Assert.False(t.Gm.isTutorial);
+        Assert.Equal(UIManager.State.help, t.Ui.state);
+        Assert.Equal(1, t.Game.PrefInt(GameManager.KEY_TUTORIAL_FINISHED));
+        Assert.Equal(1, t.Game.PrefInt(GameManager.KEY_SETTING_AUTOSAVE));
+        // The raised tap lets the last page's own step run once more: a second gift of grass seeds.
+        Assert.Equal(198, t.Gm.mybox.seed[Data.SEED_TYPE_GRASS]);
+    }
+
     /// <summary>Holds the action key until the condition holds.</summary>
     private static void Hold(HeadlessGame game, Func<bool> done)
     {
