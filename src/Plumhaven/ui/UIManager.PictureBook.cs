@@ -123,7 +123,7 @@ public partial class UIManager
         if (pb != null) pb.choosingNumber = -1;
     }
 
-    /// <summary>The labels that never change with the crop.</summary>
+    /// <summary>The labels that never change with the crop, and the hint panel's ad button.</summary>
     private void SetPictureBookTexts()
     {
         var window = PictureWindow;
@@ -132,6 +132,7 @@ public partial class UIManager
         var notSeen = Find(PictureHint, "HaveNotSeen");
         SetText(notSeen, "explanation", Sentence(Language.UI_PICTURE_BOOK_ADS_NOTICE));
         SetText(notSeen, "Button/Text", Sentence(Language.UI_COMMON_WATCHING_ADS));
+        WireButton(Find(notSeen, "Button"), () => OnAdsView(State.picturebook));
     }
 
     /// <summary>Pictures, marks and names of the book; crops never harvested show as black "?????" (grass never).</summary>
