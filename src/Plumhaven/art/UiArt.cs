@@ -27,9 +27,12 @@ internal static class UiArt
     }
 
     /// <summary>A button: a lip under the face when up; pressed, the face sits one pixel lower and darker.</summary>
-    public static (PixelCanvas art, SliceBorder border) Button(Ramp r, bool pressed)
+    public static (PixelCanvas art, SliceBorder border) Button(Ramp r, bool pressed) =>
+        (ButtonArt(24, 16, r, pressed), new SliceBorder(5, 6, 5, 5));
+
+    /// <summary>The same button drawn at any size (screens paint buttons at the size they are shown).</summary>
+    public static PixelCanvas ButtonArt(int w, int h, Ramp r, bool pressed)
     {
-        const int w = 24, h = 16;
         var c = new PixelCanvas(w, h);
         int top = pressed ? 2 : 0;
         c.Rect(1, top, w - 2, h - top, Palette.Outline);
@@ -38,8 +41,8 @@ internal static class UiArt
         int faceBottom = pressed ? h - 2 : h - 5;
         c.Rect(1, top + 1, w - 2, faceBottom - top, pressed ? r.Dark : r.Mid);
         c.HLine(2, w - 3, top + 1, pressed ? r.Mid : r.Light);
-        if (!pressed) c.HLine(3, 6, top + 2, r.Shine);
-        return (c, new SliceBorder(5, 6, 5, 5));
+        if (!pressed) c.HLine(3, Math.Min(w - 4, 3 + w / 5), top + 2, r.Shine);
+        return c;
     }
 
     public static (PixelCanvas art, SliceBorder border) Toggle(bool on)

@@ -23,9 +23,10 @@ public sealed class TutorialScenePart : IScenePart
     private static readonly Vector2 WindowAt = new(0, 110);
     private static readonly Vector2 WindowSize = new(980, 1000);
 
-    private static readonly Color Ink = new(0.27f, 0.17f, 0.10f, 1f);
-    private static readonly Color Cream = new(1f, 0.96f, 0.86f, 1f);
-    private static readonly Color WoodDark = new(0.36f, 0.22f, 0.12f, 1f);
+    // The screens' own ink, cream and wood, so the tutorial matches them.
+    private static readonly Color Ink = UiScenePart.Ink;
+    private static readonly Color Cream = UiScenePart.Cream;
+    private static readonly Color WoodDark = UiScenePart.WoodDark;
     private static readonly Color ShadeColor = new(0.08f, 0.05f, 0.02f, 0.55f);
     private static readonly Color Faint = new(0.27f, 0.17f, 0.10f, 0.7f);
 

@@ -36,8 +36,8 @@ public sealed partial class UiScenePart
             case Skin.Band: b.Add(name, UiArt.Panel(w, h, Palette.DeepGreen, Palette.Leaf, 3).art, SystemSheet.UiPpu); break;
             default:
                 var ramp = skin switch { Skin.Green => Palette.Leaf, Skin.Red => Palette.Red, _ => Palette.Cream };
-                b.Add(name, ButtonArt(w, h, ramp, pressed: false), SystemSheet.UiPpu);
-                b.Add(name + "_pressed", ButtonArt(w, h, ramp, pressed: true), SystemSheet.UiPpu);
+                b.Add(name, UiArt.ButtonArt(w, h, ramp, pressed: false), SystemSheet.UiPpu);
+                b.Add(name + "_pressed", UiArt.ButtonArt(w, h, ramp, pressed: true), SystemSheet.UiPpu);
                 break;
         }
         var sheet = b.Build();
@@ -45,21 +45,6 @@ public sealed partial class UiScenePart
         var result = (assets.GetSprite(SKIN_PATH + name, name), button ? assets.GetSprite(SKIN_PATH + name, name + "_pressed") : null);
         skins[name] = result;
         return result;
-    }
-
-    /// <summary>The system sheet's button at any size: a lip under the face when up; pressed, the face sits lower and darker.</summary>
-    private static PixelCanvas ButtonArt(int w, int h, Ramp r, bool pressed)
-    {
-        var c = new PixelCanvas(w, h);
-        int top = pressed ? 2 : 0;
-        c.Rect(1, top, w - 2, h - top, Palette.Outline);
-        c.Rect(0, top + 1, w, h - top - 2, Palette.Outline);
-        if (!pressed) c.Rect(1, h - 4, w - 2, 3, r.Dark);
-        int faceBottom = pressed ? h - 2 : h - 5;
-        c.Rect(1, top + 1, w - 2, faceBottom - top, pressed ? r.Dark : r.Mid);
-        c.HLine(2, w - 3, top + 1, pressed ? r.Mid : r.Light);
-        if (!pressed) c.HLine(3, Math.Min(w - 4, 3 + w / 5), top + 2, r.Shine);
-        return c;
     }
 
     private SceneObject Skinned(SceneObject parent, string name, Vector2 at, Vector2 size, Skin skin, bool raycast)
