@@ -27,15 +27,13 @@ public static class ArtLibrary
 
     private static Art Generate()
     {
+        // The sheets share nothing but read-only tables: paint them side by side (start-up waits for this).
+        var field = Task.Run(FieldSheet.Build);
+        var system = Task.Run(SystemSheet.Build);
+        var weather = Task.Run(WeatherSheet.Build);
+        var title = Task.Run(TitleSheet.Build);
         var (player, girl) = PlayerSheet.Build();
-        var sheets = new List<SpriteSheet>
-        {
-            FieldSheet.Build(),
-            player,
-            SystemSheet.Build(),
-            WeatherSheet.Build(),
-            TitleSheet.Build(),
-        };
+        var sheets = new List<SpriteSheet> { field.Result, player, system.Result, weather.Result, title.Result };
         return new Art(sheets, new[] { player.Texture, girl });
     }
 }
