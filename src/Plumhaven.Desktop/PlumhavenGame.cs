@@ -43,11 +43,11 @@ public sealed class PlumhavenGame : Game
     /// <summary>0 = ran normally; set when a screenshot could not be written.</summary>
     public int ExitCode { get; private set; }
 
-    /// <summary>
-    /// Raised when the window gains (true) or loses (false) focus. The place for a "pause or mute when
-    /// the window is in the background" setting; nothing listens yet.
-    /// </summary>
+    /// <summary>Raised when the window gains (true) or loses (false) focus.</summary>
     public event Action<bool>? FocusChanged;
+
+    /// <summary>Whether the game goes quiet while the window is in the background (on by default).</summary>
+    public bool MuteInBackground { get; set; } = true;
 
     protected override void Initialize()
     {
@@ -57,6 +57,11 @@ public sealed class PlumhavenGame : Game
         Window.ClientSizeChanged += OnClientSizeChanged;
         Activated += (_, _) => FocusChanged?.Invoke(true);
         Deactivated += (_, _) => FocusChanged?.Invoke(false);
+        // Music and effects fall silent while another window has the focus, and come back with it.
+        FocusChanged += focused =>
+        {
+            if (MuteInBackground && app != null) SoundManager.Instance?.SetMute(!focused);
+        };
         stats.Mark("window sized");
         base.Initialize();
     }
