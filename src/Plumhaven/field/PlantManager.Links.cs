@@ -1,4 +1,3 @@
-using System.Reflection;
 using Plumhaven.Platform;
 
 namespace Plumhaven;
@@ -30,12 +29,6 @@ public partial class PlantManager
     private void ResetExplanationFade()
     {
         if (goExplanation == null) return;
-        foreach (var c in goExplanation.Components)
-            if (c.GetType().Name == "CanvasExplanation") CallByName(c, "ResetFade");
+        goExplanation.GetComponent<CanvasExplanation>()?.ResetFade();
     }
-
-    // The explanation window's component belongs to the screens and is reached by name, so the
-    // field works with or without it.
-    private static void CallByName(object? target, string method) =>
-        target?.GetType().GetMethod(method, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes)?.Invoke(target, null);
 }

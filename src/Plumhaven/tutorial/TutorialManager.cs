@@ -604,12 +604,7 @@ public partial class TutorialManager : Component
     /// <summary>Opens the save screen for the tutorial's last save.</summary>
     private void SaveForTutorial()
     {
-        var u = Ui;
-        if (u == null) return;
-        // The screens may offer a tutorial entry of their own; it is the ordinary save.
-        var own = u.GetType().GetMethod("OnSaveForTutorial", Type.EmptyTypes);
-        if (own != null) own.Invoke(u, null);
-        else u.OnSave();
+        Ui?.OnSaveForTutorial();
     }
 
     // ---- pages and buttons -------------------------------------------------------------------

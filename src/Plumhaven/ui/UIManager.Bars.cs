@@ -61,7 +61,7 @@ public partial class UIManager
         SetText(goUpperNumberShadow, number);
         SetSprite(goUpperWeather, SYSTEM_TEXTURE, "weather_" + Gm.todayWeather);
         UpdateSeason();
-        if (IsTutorial) CallTutorial("TurnOffTutorialStep", 4, false);
+        if (IsTutorial) Tutorial?.TurnOffTutorialStep(4, false);
         prevDay = Gm.day;
     }
 
@@ -188,7 +188,7 @@ public partial class UIManager
     public void OnChemical()
     {
         Open(State.chemical);
-        CallByName(ComponentNamed(goUIChemical, "ChemicalManager"), "Reset");
+        goUIChemical?.GetComponent<ChemicalManager>()?.Reset();
         PlaySe(Data.SE_OK);
     }
 

@@ -92,8 +92,8 @@ public partial class UIManager
 
         // A tap on a book's grid picks the button under the finger; a drag scrolls it.
         WireBook(goUISeed, item => item.GetComponent<SeedChoosing>()?.Choosing());
-        WireBook(goUIChemical, item => CallByName(ComponentNamed(item, "Chemical"), "OnChoosing"));
-        WireBook(goUIPictureBook, item => CallByName(ComponentNamed(item, "PictureChoosing"), "OnChoosing"));
+        WireBook(goUIChemical, item => item.GetComponent<Chemical>()?.OnChoosing());
+        WireBook(goUIPictureBook, item => item.GetComponent<PictureChoosing>()?.OnChoosing());
     }
 
     private SceneObject? Wire(string bottomChild, Action handler)

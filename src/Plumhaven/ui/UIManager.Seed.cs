@@ -230,7 +230,7 @@ public partial class UIManager
                 localState = 2;
                 break;
             case 2:
-                CallByName(ComponentNamed(goUIChemical, "ChemicalManager"), "UpdateSeedBooking");
+                goUIChemical?.GetComponent<ChemicalManager>()?.UpdateSeedBooking();
                 localState = 3;
                 break;
             case 3:

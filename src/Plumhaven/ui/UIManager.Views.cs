@@ -162,7 +162,7 @@ public partial class UIManager
             if (IsTutorial)
             {
                 localState = 0;
-                CallTutorial("FinishTutorial");
+                Tutorial?.FinishTutorial();
             }
         }
         else if (Gm.statePlantManagerSave == 4)

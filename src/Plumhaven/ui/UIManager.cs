@@ -189,17 +189,4 @@ public partial class UIManager : Component
 
     private bool IsTappingForUI => Player?.isTappingForUI ?? false;
 
-    /// <summary>Calls a tutorial step by name, so the screens work before and after the tutorial has it.</summary>
-    private void CallTutorial(string method, params object[] args) => CallByName(Tutorial, method, args);
-
-    /// <summary>The component of that class name on the object; the screens of other areas are reached this way.</summary>
-    private static Component? ComponentNamed(SceneObject? o, string className) =>
-        o?.Components.FirstOrDefault(c => c.GetType().Name == className);
-
-    private static void CallByName(object? target, string method, params object[] args)
-    {
-        if (target == null) return;
-        var types = args.Select(a => a.GetType()).ToArray();
-        target.GetType().GetMethod(method, types)?.Invoke(target, args);
-    }
 }
