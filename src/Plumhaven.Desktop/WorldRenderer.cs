@@ -63,24 +63,36 @@ internal sealed class WorldRenderer(GpuTextures textures)
             var r = items[i].Renderer;
             var sprite = r.Sprite!;
             var owner = r.Owner;
-            var at = camera.WorldToScreen(owner.Position);
+            var p = owner.Position;
             var s = owner.LossyScale;
             float sx = s.X * ppu / sprite.PixelsPerUnit, sy = s.Y * ppu / sprite.PixelsPerUnit;
             if (sx == 0f || sy == 0f) continue;
+            bool flipX = r.FlipX ^ (sx < 0), flipY = r.FlipY ^ (sy < 0);
+            var effects = (flipX ? SpriteEffects.FlipHorizontally : 0) | (flipY ? SpriteEffects.FlipVertically : 0);
+            var source = new Rectangle(sprite.X, sprite.Y, sprite.Width, sprite.Height);
+            var colour = XnaColors.Premultiplied(r.Color);
+            var texture = textures.Get(r.TextureOverride ?? sprite.Texture);
+
+            if (owner.Rotation == 0f)
+            {
+                // Whole screen pixels, edges shared with the neighbouring cells: no seam.
+                var (x, y, w, h) = camera.PixelRect(sprite, p, s.X, s.Y, flipX, flipY);
+                if (w <= 0 || h <= 0 || x + w < 0 || y + h < 0 || x > screenWidth || y > screenHeight) continue;
+                batch.Draw(texture, new Rectangle(x, y, w, h), source, colour, 0f, Vector2.Zero, effects, 0f);
+                drawn++;
+                continue;
+            }
+
+            var at = camera.WorldToScreen(p);
             // Skip what lies wholly off screen (a generous circle around the pivot).
             float reach = MathF.Max(MathF.Abs(sx) * sprite.Width, MathF.Abs(sy) * sprite.Height);
             if (at.X + reach < 0 || at.Y + reach < 0 || at.X - reach > screenWidth || at.Y - reach > screenHeight) continue;
-
-            bool flipX = r.FlipX ^ (sx < 0), flipY = r.FlipY ^ (sy < 0);
             // Flips mirror the picture about the pivot.
             float ox = sprite.PivotX * sprite.Width, oy = (1f - sprite.PivotY) * sprite.Height;
             if (flipX) ox = sprite.Width - ox;
             if (flipY) oy = sprite.Height - oy;
-            var effects = (flipX ? SpriteEffects.FlipHorizontally : 0) | (flipY ? SpriteEffects.FlipVertically : 0);
-            var texture = textures.Get(r.TextureOverride ?? sprite.Texture);
-            batch.Draw(texture, new Vector2(at.X, at.Y), new Rectangle(sprite.X, sprite.Y, sprite.Width, sprite.Height),
-                XnaColors.Premultiplied(r.Color), -owner.Rotation * (MathF.PI / 180f), new Vector2(ox, oy),
-                new Vector2(MathF.Abs(sx), MathF.Abs(sy)), effects, 0f);
+            batch.Draw(texture, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), source, colour,
+                -owner.Rotation * (MathF.PI / 180f), new Vector2(ox, oy), new Vector2(MathF.Abs(sx), MathF.Abs(sy)), effects, 0f);
             drawn++;
         }
         LastDrawn = drawn;

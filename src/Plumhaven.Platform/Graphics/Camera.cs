@@ -36,4 +36,29 @@ public sealed class Camera : Component
 
     /// <summary>Screen pixels per world unit.</summary>
     public float PixelsPerUnit => 1f / UnitsPerPixel;
+
+    /// <summary>
+    /// The screen rectangle, in whole pixels, that an unrotated sprite covers at world point p with
+    /// scale (scaleX, scaleY) (flips mirror the pivot). Each edge is found in world units first and
+    /// only then rounded to a pixel, so two sprites that share an edge in the world share the same
+    /// pixel edge at any zoom and camera position: no gap or overlap between neighbouring cells,
+    /// and no pixel of the picture swims as the camera glides.
+    /// </summary>
+    public (int X, int Y, int Width, int Height) PixelRect(Sprite sprite, Vector3 p, float scaleX, float scaleY, bool flipX = false, bool flipY = false)
+    {
+        var c = Owner.Position;
+        float ppu = PixelsPerUnit;
+        float w = sprite.WorldWidth * MathF.Abs(scaleX), h = sprite.WorldHeight * MathF.Abs(scaleY);
+        float left = p.X - (flipX ? 1f - sprite.PivotX : sprite.PivotX) * w;
+        float bottom = p.Y - (flipY ? 1f - sprite.PivotY : sprite.PivotY) * h;
+        int x0 = PixelX(left, c.X, ppu), x1 = PixelX(left + w, c.X, ppu);
+        int y0 = PixelY(bottom + h, c.Y, ppu), y1 = PixelY(bottom, c.Y, ppu);
+        return (x0, y0, x1 - x0, y1 - y0);
+    }
+
+    private static int PixelX(float worldX, float cameraX, float ppu) =>
+        (int)MathF.Floor(Screen.Width / 2f + (worldX - cameraX) * ppu + 0.5f);
+
+    private static int PixelY(float worldY, float cameraY, float ppu) =>
+        (int)MathF.Floor(Screen.Height / 2f - (worldY - cameraY) * ppu + 0.5f);
 }

@@ -3,9 +3,11 @@ using Plumhaven.Platform;
 namespace Plumhaven;
 
 /// <summary>
-/// Collects named pictures and packs them into one sheet texture: shelf packing, tallest first,
-/// one transparent pixel between neighbours. Packing order is fixed by the pictures' sizes and
-/// the order they were added, so the same art always gives the same rectangles.
+/// Collects named pictures and packs them into one sheet texture: shelf packing, tallest first.
+/// Every picture gets a one-pixel ring of its own edge pixels around it: a tile drawn at a
+/// fractional scale that samples a hair past its edge then picks up its own colour, never a
+/// neighbour's or a transparent gap (the seam between ground cells). Packing order is fixed by the
+/// pictures' sizes and the order they were added, so the same art always gives the same rectangles.
 /// </summary>
 internal sealed class SheetBuilder
 {
@@ -37,7 +39,8 @@ internal sealed class SheetBuilder
 
     public SpriteSheet Build()
     {
-        const int pad = 1;
+        // One ring pixel on each side of a picture: two between neighbours.
+        const int ring = 1, pad = 2 * ring;
         var order = entries.OrderByDescending(e => e.Art.Height).ThenByDescending(e => e.Art.Width).ThenBy(e => e.Order).ToList();
         long area = entries.Sum(e => (long)(e.Art.Width + pad) * (e.Art.Height + pad));
         int widest = entries.Max(e => e.Art.Width + pad);
@@ -48,12 +51,12 @@ internal sealed class SheetBuilder
         int cx = 0, cy = 0, shelf = 0;
         foreach (var e in order)
         {
-            if (cx + e.Art.Width > width) { cx = 0; cy += shelf + pad; shelf = 0; }
-            place[e.Name] = (cx, cy);
+            if (cx + e.Art.Width + pad > width) { cx = 0; cy += shelf + pad; shelf = 0; }
+            place[e.Name] = (cx + ring, cy + ring);
             cx += e.Art.Width + pad;
             shelf = Math.Max(shelf, e.Art.Height);
         }
-        int height = cy + shelf;
+        int height = cy + shelf + pad;
 
         var texture = new Texture(TextureName, width, height);
         var sheet = new SpriteSheet(AssetPath, texture);
@@ -66,10 +69,20 @@ internal sealed class SheetBuilder
         return sheet;
     }
 
-    /// <summary>Writes a picture into packed texture pixels at (x, y).</summary>
+    /// <summary>
+    /// Writes a picture into packed texture pixels at (x, y), with the ring of its edge pixels
+    /// one pixel around it (the caller leaves that pixel free on every side).
+    /// </summary>
     public static void Copy(PixelCanvas art, uint[] target, int targetWidth, int x, int y)
     {
-        for (int j = 0; j < art.Height; j++)
-            Array.Copy(art.Pixels, j * art.Width, target, (y + j) * targetWidth + x, art.Width);
+        int w = art.Width, h = art.Height;
+        for (int j = -1; j <= h; j++)
+        {
+            int row = (y + j) * targetWidth + x;
+            int src = Math.Clamp(j, 0, h - 1) * w;
+            Array.Copy(art.Pixels, src, target, row, w);
+            target[row - 1] = art.Pixels[src];
+            target[row + w] = art.Pixels[src + w - 1];
+        }
     }
 }

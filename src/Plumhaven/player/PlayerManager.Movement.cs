@@ -153,10 +153,34 @@ public partial class PlayerManager
         SetSeedPositionAndOrder();
 
         isPlantTriggerFrame = true;
+        // The tap has already stopped any move under way: the turn ends it on a cell.
         KillMoveTweens();
+        SnapToCell();
         isMoving = false;
         isMovingFinished = true;
     }
+
+    /// <summary>
+    /// Ends a running tap move on the centre of the cell the character has got to: one cut short
+    /// (a turn on the spot, the island's edge) would otherwise leave it between cells, with the
+    /// move frame half a cell away from its feet.
+    /// </summary>
+    private void CutTapMoveShort()
+    {
+        bool running = goPlayer != null && Scene.Tweens.IsTweening(goPlayer);
+        KillMoveTweens();
+        if (running) SnapToCell();
+    }
+
+    private void SnapToCell()
+    {
+        if (goPlayer == null) return;
+        var p = PlayerPosition;
+        PlayerPosition = new Vector3(MathF.Round(p.X), MathF.Round(p.Y), p.Z);
+    }
+
+    /// <summary>The centre of the cell that holds the world point w.</summary>
+    private static Vector3 CellCentre(Vector3 w) => new(MathF.Round(w.X), MathF.Round(w.Y), 0);
 
     // ---- the cell in front and passability -------------------------------------------------------
 
@@ -202,7 +226,11 @@ public partial class PlayerManager
         KillMoveTweens();
         movingPos = new Vector3(w.X, w.Y, 0);
         playerPos = PlayerPosition;
+        // The facing comes from the tapped point itself (a tap just beside the character turns
+        // it); the move goes to the centre of the tapped cell, so the character always stands on
+        // the grid, square under the move frame.
         SetDirection();
+        if (isMoving) movingPos = CellCentre(movingPos);
         SetNextPosition(direction);
     }
 
@@ -411,7 +439,7 @@ public partial class PlayerManager
 
         if (stop)
         {
-            KillMoveTweens();
+            CutTapMoveShort();
             isMoving = false;
             isMovingFinished = true;
             isPlantTriggerFrame = true;

@@ -96,6 +96,33 @@ public class ArtLibraryTests
         }
     }
 
+    // A tile sampled a hair past its edge (a fractional zoom) must find its own edge colour there,
+    // not a neighbour's pixels or a transparent gap.
+    [Fact]
+    public void EverySpriteIsRingedWithItsOwnEdgePixels()
+    {
+        foreach (var sheet in Sheets)
+        {
+            var t = sheet.Texture;
+            uint At(int x, int y) => t.Pixels[y * t.Width + x];
+            foreach (var s in sheet.Sprites)
+            {
+                Assert.True(s.X >= 1 && s.Y >= 1 && s.X + s.Width < t.Width && s.Y + s.Height < t.Height, s.Name + " has no room for its ring");
+                for (int x = -1; x <= s.Width; x++)
+                {
+                    int ix = Math.Clamp(x, 0, s.Width - 1);
+                    Assert.Equal(At(s.X + ix, s.Y), At(s.X + x, s.Y - 1));
+                    Assert.Equal(At(s.X + ix, s.Y + s.Height - 1), At(s.X + x, s.Y + s.Height));
+                }
+                for (int y = 0; y < s.Height; y++)
+                {
+                    Assert.Equal(At(s.X, s.Y + y), At(s.X - 1, s.Y + y));
+                    Assert.Equal(At(s.X + s.Width - 1, s.Y + y), At(s.X + s.Width, s.Y + y));
+                }
+            }
+        }
+    }
+
     [Fact]
     public void FieldAndPlayerArtUsesThirtyTwoPixelsPerCell()
     {

@@ -19,35 +19,45 @@ public class MovementTests
     }
 
     // Start: (7, -8) facing down. A tap nearer than 0.75 on both axes in a new direction only turns;
-    // in the current direction it is a short move to the tapped point.
+    // in the current direction it is a short move, to the centre of the tapped cell.
     [Theory]
-    [InlineData(7.4f, -8f, Right, false)]
-    [InlineData(6.6f, -8f, Left, false)]
-    [InlineData(7.3f, -7.7f, Up, false)]   // equal distances: up or down wins
-    [InlineData(7f, -8.4f, Down, true)]
-    public void NearTapTurnsOrMakesAShortMove(float x, float y, int facing, bool moves)
+    [InlineData(7.4f, -8f, Right, 7, -8)]
+    [InlineData(6.6f, -8f, Left, 7, -8)]
+    [InlineData(7.3f, -7.7f, Up, 7, -8)]   // equal distances: up or down wins
+    [InlineData(7f, -8.4f, Down, 7, -8)]   // still the character's own cell
+    [InlineData(7.1f, -8.6f, Down, 7, -9)] // the cell below
+    public void NearTapTurnsOrMakesAShortMove(float x, float y, int facing, int ex, int ey)
     {
         using var g = new PlayerGame();
         g.Tap(x, y);
         g.Game.Wait(1);
         Assert.Equal(facing, g.Pm.direction);
-        var expected = moves ? new Vector2(x, y) : new Vector2(7, -8);
-        Assert.Equal(expected.X, g.Position.X, 3);
-        Assert.Equal(expected.Y, g.Position.Y, 3);
+        Assert.Equal(new Vector2(ex, ey), g.Position);
         Assert.True(g.Pm.isMovingFinished);
     }
 
-    [Fact]
-    public void FarTapMovesToThePointOffTheGrid()
+    // The character ends every tap move on a cell centre, the move frame one cell ahead of it:
+    // a move that runs its course, one cut short by a turn on the spot, one stopped at the edge.
+    [Theory]
+    [InlineData(9.3f, -10.6f, 0, 0f, 0f, 9, -11)]
+    [InlineData(11.4f, -8.2f, 12, 0f, 0.3f, 9, -8)]    // heading right, then a tap just above: turns, stops at a cell
+    [InlineData(9.2f, -30f, 0, 0f, 0f, 8, -18)]          // the bottom edge cuts the way short
+    public void TapMovesEndOnTheGrid(float x, float y, int framesBeforeTurn, float turnDx, float turnDy, int ex, int ey)
     {
         using var g = new PlayerGame();
-        g.Tap(9.3f, -10.6f);
-        Assert.False(g.Pm.isMovingFinished);
-        g.Game.Wait(0.8);
-        Assert.Equal(9.3f, g.Position.X, 3);
-        Assert.Equal(-10.6f, g.Position.Y, 3);
-        Assert.Equal(Down, g.Pm.direction);
+        g.Tap(x, y);
+        if (framesBeforeTurn > 0)
+        {
+            g.Game.Frames(framesBeforeTurn);
+            g.Tap(g.Position.X + turnDx, g.Position.Y + turnDy);
+        }
+        g.Game.Wait(1);
         Assert.True(g.Pm.isMovingFinished);
+        Assert.Equal(new Vector2(ex, ey), g.Position);
+        var step = g.Pm.direction switch { Up => new Vector2(0, 1), Down => new Vector2(0, -1), Left => new Vector2(-1, 0), _ => new Vector2(1, 0) };
+        var frame = g.Game.Scene.FindPath("GameManager/Main/Player/move");
+        Assert.True(frame.ActiveInHierarchy);
+        Assert.Equal(new Vector3(ex + step.X, ey + step.Y, 1), frame.Position);
     }
 
     [Theory]
