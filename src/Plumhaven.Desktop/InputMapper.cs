@@ -4,85 +4,71 @@ using Plumhaven.Platform;
 namespace Plumhaven.Desktop;
 
 /// <summary>
-/// Turns the mouse and keyboard into the scene's input queue once per frame: the left button is
-/// the pointer (in game-screen pixels, presses outside the game's rectangle ignored), keys go by
-/// their names ("Space", "Left", "W", "Escape", "Enter"...), and the mouse's back button is "Back".
+/// Feeds the window's mouse and keyboard into the scene's input: every event since the last frame,
+/// in order, from <see cref="SdlEvents"/>; where the event watch is not available, the states sampled
+/// once per frame stand in for them. The device states also let go of anything whose release was lost.
 /// </summary>
 public sealed class InputMapper
 {
-    private readonly HashSet<Keys> held = new();
-    private readonly List<Keys> scratch = new();
-    private Keys[] pressed = new Keys[16];
-    private bool pointerDown;
-    private bool backDown;
-    private (int x, int y) lastPointer = (int.MinValue, int.MinValue);
+    private readonly RawInputMapper mapper = new();
+    private readonly List<RawInput> sampled = new();
+    private readonly Dictionary<string, Keys> keysByName = Enum.GetValues<Keys>().DistinctBy(k => k.ToString()).ToDictionary(k => k.ToString(), StringComparer.OrdinalIgnoreCase);
+    private readonly bool events;
+    private MouseState lastMouse;
+    private KeyboardState lastKeyboard;
+    private MouseState mouse;
+    private KeyboardState keyboard;
 
-    /// <summary>Keys the host handles itself and does not pass on as held keys.</summary>
-    public event Action<Keys>? HostKeyPressed;
+    public InputMapper(ILog log) => events = SdlEvents.Install(log);
 
-    public void Update(InputSystem input, MouseState mouse, KeyboardState keyboard, (int x, int y, int width, int height) viewport, bool focused)
+    /// <summary>Raised for each new key press, by key name, for keys the host handles itself (F11).</summary>
+    public event Action<string>? HostKeyPressed
     {
-        MapMouse(input, mouse, viewport, focused);
-        MapKeys(input, keyboard, focused);
+        add => mapper.KeyPressed += value;
+        remove => mapper.KeyPressed -= value;
     }
 
-    private void MapMouse(InputSystem input, MouseState mouse, (int x, int y, int width, int height) viewport, bool focused)
+    public void Update(InputSystem input, (int x, int y, int width, int height) viewport, bool focused)
     {
-        var p = new System.Numerics.Vector2(mouse.X - viewport.x, mouse.Y - viewport.y);
-        bool inside = p.X >= 0 && p.Y >= 0 && p.X < viewport.width && p.Y < viewport.height;
-        bool left = mouse.LeftButton == ButtonState.Pressed;
-
-        if (!pointerDown)
-        {
-            if (left && inside && focused)
-            {
-                pointerDown = true;
-                input.QueuePointerDown(p);
-                lastPointer = (mouse.X, mouse.Y);
-            }
-        }
-        else if (!left || !focused)
-        {
-            pointerDown = false;
-            input.QueuePointerUp(p);
-        }
-        else if (lastPointer != (mouse.X, mouse.Y))
-        {
-            lastPointer = (mouse.X, mouse.Y);
-            input.QueuePointerMove(p);
-        }
-
-        bool back = mouse.XButton1 == ButtonState.Pressed && focused;
-        if (back != backDown)
-        {
-            backDown = back;
-            input.QueueKey("Back", back);
-        }
+        mouse = Mouse.GetState();
+        keyboard = Keyboard.GetState();
+        if (events) mapper.Apply(input, SdlEvents.Drain(), viewport);
+        else mapper.Apply(input, Sample(focused), viewport);
+        mapper.Reconcile(input, mouse.LeftButton == ButtonState.Pressed, IsHeld);
     }
 
-    private void MapKeys(InputSystem input, KeyboardState keyboard, bool focused)
+    private bool IsHeld(string name)
     {
-        scratch.Clear();
-        foreach (var k in held)
-            if (!focused || keyboard.IsKeyUp(k)) scratch.Add(k);
-        foreach (var k in scratch)
-        {
-            held.Remove(k);
-            input.QueueKey(KeyName(k), false);
-        }
-        if (!focused) return;
-        int count = keyboard.GetPressedKeyCount();
-        if (pressed.Length < count) pressed = new Keys[count * 2];
-        keyboard.GetPressedKeys(pressed);
-        for (int i = 0; i < count; i++)
-        {
-            var k = pressed[i];
-            if (!held.Add(k)) continue;
-            input.QueueKey(KeyName(k), true);
-            HostKeyPressed?.Invoke(k);
-        }
+        if (name == "Back" && mouse.XButton1 == ButtonState.Pressed) return true;
+        return keysByName.TryGetValue(name, out var k) && keyboard.IsKeyDown(k);
     }
 
-    /// <summary>The game's name of a key: the Keys name ("Space", "W", "F11", "Enter").</summary>
-    public static string KeyName(Keys key) => key.ToString();
+    /// <summary>The old way, for a missing event watch: what changed between two samples.</summary>
+    private ReadOnlySpan<RawInput> Sample(bool focused)
+    {
+        sampled.Clear();
+        if (!focused)
+        {
+            sampled.Add(new RawInput(RawInputKind.FocusLost));
+        }
+        else
+        {
+            if (mouse.Position != lastMouse.Position) sampled.Add(new RawInput(RawInputKind.PointerMove, mouse.X, mouse.Y));
+            if (mouse.LeftButton != lastMouse.LeftButton)
+                sampled.Add(new RawInput(mouse.LeftButton == ButtonState.Pressed ? RawInputKind.PointerDown : RawInputKind.PointerUp, mouse.X, mouse.Y));
+            int wheel = mouse.ScrollWheelValue - lastMouse.ScrollWheelValue;
+            if (wheel != 0) sampled.Add(new RawInput(RawInputKind.Wheel, mouse.X, mouse.Y, wheel / 120f));
+            if (mouse.XButton1 != lastMouse.XButton1)
+                sampled.Add(new RawInput(mouse.XButton1 == ButtonState.Pressed ? RawInputKind.KeyDown : RawInputKind.KeyUp, Key: "Back"));
+            foreach (var k in keyboard.GetPressedKeys())
+                if (lastKeyboard.IsKeyUp(k)) sampled.Add(new RawInput(RawInputKind.KeyDown, Key: k.ToString()));
+            foreach (var k in lastKeyboard.GetPressedKeys())
+                if (keyboard.IsKeyUp(k)) sampled.Add(new RawInput(RawInputKind.KeyUp, Key: k.ToString()));
+        }
+        lastMouse = mouse;
+        lastKeyboard = keyboard;
+        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(sampled);
+    }
+
+    public void Dispose() => SdlEvents.Uninstall();
 }

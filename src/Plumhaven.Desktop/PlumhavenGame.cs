@@ -16,7 +16,7 @@ public sealed class PlumhavenGame : Game
 {
     private readonly DesktopOptions options;
     private readonly GraphicsDeviceManager graphics;
-    private readonly InputMapper input = new();
+    private InputMapper? input;
     private readonly FrameStats stats;
     private readonly Task<StartedGame> startup;
     private GameApp? app;
@@ -37,7 +37,6 @@ public sealed class PlumhavenGame : Game
         this.stats = stats;
         this.startup = startup;
         graphics = WindowSetup.CreateGraphics(this, vsync: options.Mode == HostMode.Play);
-        input.HostKeyPressed += OnHostKey;
     }
 
     /// <summary>0 = ran normally; set when a screenshot could not be written.</summary>
@@ -52,6 +51,8 @@ public sealed class PlumhavenGame : Game
     protected override void Initialize()
     {
         stats.Mark("window created");
+        input = new InputMapper(new ConsoleLog());
+        input.HostKeyPressed += OnHostKey;
         WindowSetup.Apply(this, graphics, options.Window, "Plumhaven");
         windowedSize = (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
         Window.ClientSizeChanged += OnClientSizeChanged;
@@ -98,7 +99,7 @@ public sealed class PlumhavenGame : Game
         }
         long t0 = Stopwatch.GetTimestamp();
         UpdateViewport();
-        input.Update(app!.Scene.Input, Mouse.GetState(), Keyboard.GetState(), viewport, IsActive);
+        input!.Update(app!.Scene.Input, viewport, IsActive);
         app.Frame();
         updates++;
         if (updates == 1) stats.Mark("first update");
@@ -166,9 +167,9 @@ public sealed class PlumhavenGame : Game
         }
     }
 
-    private void OnHostKey(Keys key)
+    private void OnHostKey(string key)
     {
-        if (key == Keys.F11) ToggleFullScreen();
+        if (key == "F11") ToggleFullScreen();
     }
 
     private void ToggleFullScreen()
@@ -237,6 +238,7 @@ public sealed class PlumhavenGame : Game
                 catch (AggregateException) { }
             }
             app?.Dispose();
+            input?.Dispose();
             renderer?.Dispose();
             fonts?.Dispose();
         }

@@ -26,6 +26,33 @@ public static class Program
                 return 0;
             case HostMode.Gallery:
                 return WriteGallery(options.GalleryFile!);
+        }
+
+        if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) is { } missing)
+        {
+            Console.Error.WriteLine(DisplayCheck.Line(missing));
+            return DisplayCheck.ExitCode;
+        }
+        try
+        {
+            return RunWindow(options, start);
+        }
+        catch (NoDisplayException e)
+        {
+            Console.Error.WriteLine(DisplayCheck.Line(e.Message));
+            return DisplayCheck.ExitCode;
+        }
+        catch (Exception e) when (!WindowSetup.WindowOpened)
+        {
+            Console.Error.WriteLine(DisplayCheck.Line($"the window could not be opened ({e.GetType().Name}: {e.Message.Trim()})"));
+            return DisplayCheck.ExitCode;
+        }
+    }
+
+    private static int RunWindow(DesktopOptions options, long start)
+    {
+        switch (options.Mode)
+        {
             case HostMode.EmptyWindow:
             {
                 using var empty = new EmptyWindowGame(options, start);

@@ -3,6 +3,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Plumhaven.Desktop;
 
+/// <summary>There is no display the window could be seen on.</summary>
+internal sealed class NoDisplayException(string message) : Exception(message);
+
 /// <summary>Window set-up shared by the game and the empty comparison window.</summary>
 internal static class WindowSetup
 {
@@ -14,9 +17,15 @@ internal static class WindowSetup
         GraphicsProfile = GraphicsProfile.HiDef,
     };
 
+    /// <summary>Set once a window and its graphics device exist; failures before that mean no window can be shown.</summary>
+    public static bool WindowOpened { get; private set; }
+
     /// <summary>Sizes the window from the command line, else from the display, and makes it resizable.</summary>
     public static void Apply(Game game, GraphicsDeviceManager graphics, (int width, int height)? requested, string title)
     {
+        if (DisplayCheck.Unseen(SdlLibrary.VideoDriver(), Environment.GetEnvironmentVariable) is { } unseen)
+            throw new NoDisplayException(unseen);
+        WindowOpened = true;
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var (w, h) = requested ?? WindowLayout.DefaultWindow(mode.Width, mode.Height);
         graphics.PreferredBackBufferWidth = w;

@@ -11,7 +11,7 @@ namespace Plumhaven.Platform;
 public sealed class InputSystem
 {
     private readonly Scene scene;
-    private readonly Queue<(int kind, Vector2 p, string key, bool down)> queue = new();
+    private readonly Queue<(int kind, Vector2 p, string key, bool down, float amount)> queue = new();
     private readonly HashSet<string> keysDown = new(StringComparer.OrdinalIgnoreCase);
     private readonly HashSet<string> keysPressed = new(StringComparer.OrdinalIgnoreCase);
     private Component? captured;         // the UI handler that owns the current touch
@@ -28,15 +28,24 @@ public sealed class InputSystem
     /// <summary>True while the current touch belongs to a UI element.</summary>
     public bool PointerOverUiHandler => captured != null;
 
-    public void QueuePointerDown(Vector2 p) => queue.Enqueue((0, p, "", true));
-    public void QueuePointerMove(Vector2 p) => queue.Enqueue((1, p, "", true));
-    public void QueuePointerUp(Vector2 p) => queue.Enqueue((2, p, "", false));
-    public void QueueKey(string name, bool down) => queue.Enqueue((3, default, name, down));
+    public void QueuePointerDown(Vector2 p) => queue.Enqueue((0, p, "", true, 0));
+    public void QueuePointerMove(Vector2 p) => queue.Enqueue((1, p, "", true, 0));
+    public void QueuePointerUp(Vector2 p) => queue.Enqueue((2, p, "", false, 0));
+    public void QueueKey(string name, bool down) => queue.Enqueue((3, default, name, down, 0));
+    /// <summary>A turn of the mouse wheel at p, in notches (positive = up, away from the player).</summary>
+    public void QueueWheel(Vector2 p, float notches) => queue.Enqueue((4, p, "", false, notches));
 
     /// <summary>True while the key is held ("Escape", "Left", "Space", "A", ...).</summary>
     public bool GetKey(string name) => keysDown.Contains(name);
     /// <summary>The back key is held: Escape, or the mouse's back button (key name "Back").</summary>
     public bool BackKeyHeld => GetKey("Escape") || GetKey("Back");
+
+    /// <summary>The back key went down this frame: one back action per press, however long it is held.</summary>
+    public bool BackKeyPressed => GetKeyDown("Escape") || GetKeyDown("Back");
+
+    /// <summary>The wheel's turn this frame, in notches (positive = up), and where the pointer was.</summary>
+    public float WheelDelta { get; private set; }
+    public Vector2 WheelPosition { get; private set; }
 
     /// <summary>True in the frame in which the key went down.</summary>
     public bool GetKeyDown(string name) => keysPressed.Contains(name);
@@ -48,9 +57,10 @@ public sealed class InputSystem
     internal void Dispatch()
     {
         keysPressed.Clear();
+        WheelDelta = 0;
         while (queue.Count > 0)
         {
-            var (kind, p, key, isDown) = queue.Dequeue();
+            var (kind, p, key, isDown, amount) = queue.Dequeue();
             switch (kind)
             {
                 case 0: Down(p); break;
@@ -62,6 +72,10 @@ public sealed class InputSystem
                         if (keysDown.Add(key)) { keysPressed.Add(key); KeyDown?.Invoke(key); }
                     }
                     else if (keysDown.Remove(key)) KeyUp?.Invoke(key);
+                    break;
+                case 4:
+                    WheelDelta += amount;
+                    WheelPosition = p;
                     break;
             }
         }

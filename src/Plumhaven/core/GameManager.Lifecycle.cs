@@ -184,6 +184,7 @@ public partial class GameManager
             }
         }
 
+        dayShownAt = Clock.Time + DAY_CHANGE_SECONDS;
         StartRoutine(Fade());
         ChangeForecast();
         ChangeSeason();
@@ -236,10 +237,13 @@ public partial class GameManager
 
     public bool IsDayTen() => day % 10 == 0;
 
-    /// <summary>The back key (Escape, or a mouse back button mapped to "Back") held this frame.</summary>
+    /// <summary>
+    /// The back key (Escape, or a mouse back button mapped to "Back") pressed this frame: one back
+    /// action per press, so a held key does not close a view and then open the quit window.
+    /// </summary>
     public void OnBackKey()
     {
-        if (!Scene.Input.BackKeyHeld) return;
+        if (!Scene.Input.BackKeyPressed) return;
         if (isTutorial)
         {
             ShowWindowOffline("チュートリアル中...");
@@ -264,6 +268,20 @@ public partial class GameManager
             yield return Wait.Seconds(0.025f);
         }
     }
+
+    /// <summary>
+    /// From the day's step until the new day counts as shown: the dip to black and back
+    /// (<see cref="Fade"/>, 0.15 s) and a moment to see the new day, longer than a double click.
+    /// </summary>
+    public const double DAY_CHANGE_SECONDS = 0.45;
+
+    private double dayShownAt = double.NegativeInfinity;
+
+    /// <summary>
+    /// A day change is under way: asked for, growing, saving, or still fading to the new day. The day
+    /// button takes no press meanwhile, so a double click passes one day, not two.
+    /// </summary>
+    public bool IsDayChanging => isNextDay || isGrowUp || isAutoSavePending || Clock.Time < dayShownAt;
 
     /// <summary>Dips the view to black and back at a day change.</summary>
     public IEnumerable<Wait> Fade()

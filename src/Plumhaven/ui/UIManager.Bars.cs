@@ -160,6 +160,8 @@ public partial class UIManager
     public void OnDay()
     {
         if (Now - waitTime < DAY_BUTTON_DEBOUNCE) return;
+        // One day per press: not while the last press's day change is still running.
+        if (state is State.day or State.day_seed || Gm.IsDayChanging) return;
         localState = 0;
         state = State.day;
         PlaySe(Data.SE_OK);

@@ -23,7 +23,7 @@ public class MainBarTests
         Assert.Equal("season_0", g.Game.SpriteName(Upper + "Season/season"));
         for (int d = 59; d <= 60; d++)
         {
-            g.Game.Frames(2);
+            g.Game.Wait(GameManager.DAY_CHANGE_SECONDS);
             g.Press(Bottom + "DayButton");
             g.Game.RunUntil(() => g.UiManager.state == UIManager.State.none && gm.day == d, 30);
             g.Game.Frames(2);

@@ -44,7 +44,11 @@ internal static class DesktopProcess
     /// <summary>Runs the game without a display (for what is decided before a window opens).</summary>
     public static Result RunPlain(params string[] args) => Run("dotnet", [Executable, .. args]);
 
-    private static Result Run(string file, IEnumerable<string> args)
+    /// <summary>Runs the game with the environment changed: a null value removes the variable.</summary>
+    public static Result RunWith(IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        Run("dotnet", [Executable, .. args], environment);
+
+    private static Result Run(string file, IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var info = new ProcessStartInfo(file)
         {
@@ -55,6 +59,11 @@ internal static class DesktopProcess
         foreach (var a in args) info.ArgumentList.Add(a);
         info.Environment["ALSOFT_DRIVERS"] = "null";
         info.Environment["DOTNET_CLI_TELEMETRY_OPTOUT"] = "1";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value == null) info.Environment.Remove(name);
+            else info.Environment[name] = value;
+        }
         using var p = Process.Start(info)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();

@@ -96,6 +96,25 @@ public class WindowTests(ITestOutputHelper output)
         Assert.Contains("--help", run.Stderr);
     }
 
+    [Theory]
+    [InlineData(null)]    // no display named at all
+    [InlineData(":4077")] // a display that does not answer: SDL would fall back to an unseen window
+    public void Without_a_display_the_game_says_so_in_one_line_and_exits_at_once(string? display)
+    {
+        using var dir = new ScratchFolder();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var run = DesktopProcess.RunWith(new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEODRIVER"] = null, ["XDG_RUNTIME_DIR"] = null,
+        }, "--data-dir", dir.Path);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"took {clock.Elapsed}");
+        Assert.Equal(3, run.ExitCode);
+        var ours = run.Stderr.Split('\n').Where(l => l.StartsWith("Plumhaven: ", StringComparison.Ordinal)).ToList();
+        var line = Assert.Single(ours);
+        Assert.Contains("display", line);
+        Assert.Contains("dotnet test", line);
+    }
+
     [Fact]
     public void Help_lists_the_options_and_exits_0()
     {

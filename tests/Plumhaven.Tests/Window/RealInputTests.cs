@@ -1,0 +1,60 @@
+using Xunit.Abstractions;
+
+namespace Plumhaven.Tests.Window;
+
+/// <summary>
+/// The game in a real window on a private X server, driven by xdotool as a player would. Without
+/// the tools (Xvfb, xdotool, openbox) the tests pass with a note, except in CI, where they fail.
+/// </summary>
+public class RealInputTests(ITestOutputHelper output)
+{
+    private bool ToolsMissing(bool windowManager)
+    {
+        var missing = VirtualDisplay.Missing(windowManager).ToList();
+        if (missing.Count == 0) return false;
+        if (Environment.GetEnvironmentVariable("CI") == "true") Assert.Fail($"missing for the window tests: {string.Join(", ", missing)}");
+        output.WriteLine($"missing {string.Join(", ", missing)}: the real-window test did not run");
+        return true;
+    }
+
+    /// <summary>True when the picture's top band is the title's sky (blue), not the game's upper bar.</summary>
+    private static bool ShowsTitleSky(PngImage png)
+    {
+        int blue = 0, all = 0;
+        for (int y = png.Height / 40; y < png.Height / 12; y += 4)
+        for (int x = png.Width / 5; x < png.Width * 4 / 5; x += 4)
+        {
+            int c = png.At(x, y), r = c >> 16 & 255, b = c & 255;
+            all++;
+            if (b > r + 40) blue++;
+        }
+        return blue * 2 > all;
+    }
+
+    [Fact]
+    public void A_zero_length_click_on_start_leaves_the_title()
+    {
+        if (ToolsMissing(windowManager: false)) return;
+        using var dir = new ScratchFolder();
+        using var display = VirtualDisplay.Start(windowManager: false);
+        var before = Path.Combine(dir.Path, "before.png");
+        var after = Path.Combine(dir.Path, "after.png");
+
+        // First a picture of the title alone, to be sure the check can tell it from the game.
+        using (var title = display.StartGame("--screenshot", before, "--frames", "90", "--window", "540x960", "--data-dir", dir.Path, "--lang", "en"))
+            Assert.Equal(0, title.WaitForExit(TimeSpan.FromSeconds(90)));
+        Assert.True(ShowsTitleSky(PngImage.Read(before)), "the title's picture does not show the sky");
+
+        using var game = display.StartGame("--screenshot", after, "--frames", "360", "--window", "540x960", "--data-dir", dir.Path, "--lang", "en");
+        game.WaitFor("first game frame", TimeSpan.FromSeconds(60));
+        var window = display.XDoTool("search", "--sync", "--onlyvisible", "--name", "^Plumhaven$").Split('\n')[0];
+        Thread.Sleep(1000);
+        // START sits at the middle of the window, 79 % down; xdotool's click is a press and release with no time between.
+        display.XDoTool("mousemove", "--window", window, "270", "757");
+        Thread.Sleep(200);
+        display.XDoTool("click", "1");
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(90)));
+        output.WriteLine(game.Output);
+        Assert.False(ShowsTitleSky(PngImage.Read(after)), "the game still shows the title after the click");
+    }
+}
