@@ -22,4 +22,13 @@ public interface IPreferences
     void CommitBatch();
     /// <summary>Blocks until every write handed to the disk so far is committed.</summary>
     void Flush();
+
+    /// <summary>Why writes are not reaching the disk now; None while they do (and for a store without a disk).</summary>
+    StoreWriteProblem WriteProblem => StoreWriteProblem.None;
+
+    /// <summary>A ticket for every write handed to the disk so far, a batch just committed included.</summary>
+    long WriteTicket => 0;
+
+    /// <summary>Whether the writes up to <paramref name="ticket"/> are on the disk, failed, or still under way.</summary>
+    WriteOutcome Outcome(long ticket) => WriteOutcome.Written;
 }

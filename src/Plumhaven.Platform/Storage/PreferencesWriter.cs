@@ -6,12 +6,15 @@ namespace Plumhaven.Platform;
 /// The one thread that owns the store's connection. Change sets are committed in the order they were
 /// handed over; change sets that queue up while a commit is running are merged (later writes win) into
 /// the next transaction, so each batch still lands whole and memory stays bounded when saves come fast.
-/// After a transaction that held a batch, the store is copied to the backup file.
+/// After a transaction that held a batch, the store is copied to the backup file (unless backups are held
+/// back, see <see cref="BackupEnabled"/>). Every change set gets a ticket, its place in the order, so the
+/// game can ask whether a save reached the disk.
 /// </summary>
 internal sealed class PreferencesWriter : IDisposable
 {
     private readonly SqliteConnection connection;
     private readonly string? backupPath;
+    private readonly string? storePath;
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
     private readonly SqliteParameter pKey, pKind, pInt, pReal, pDeleteKey;
@@ -21,22 +24,27 @@ internal sealed class PreferencesWriter : IDisposable
     private List<Work> spare = new();
     private long handedOver;
     private long completed;
+    // Every change set up to this ticket is on the disk.
+    private long durableThrough;
     private bool stopping;
     private readonly Thread thread;
 
     // Changes whose transaction failed (disk full, I/O error): retried with the next change set.
     private Dictionary<string, PreferenceValue>? carried;
     private volatile Exception? lastError;
+    private volatile StoreWriteProblem problem;
     // A committed batch's dictionary, emptied, for the next batch: a whole-game save then allocates nothing
     // large on the calling thread.
     private Dictionary<string, PreferenceValue>? recycled;
 
-    private readonly record struct Work(Dictionary<string, PreferenceValue> Changes, bool IsBatch);
+    private readonly record struct Work(Dictionary<string, PreferenceValue> Changes, bool IsBatch, long Ticket);
 
-    public PreferencesWriter(SqliteConnection connection, string? backupPath)
+    /// <param name="storePath">The store file, to tell why a write failed; null for a store in memory.</param>
+    public PreferencesWriter(SqliteConnection connection, string? backupPath, string? storePath = null)
     {
         this.connection = connection;
         this.backupPath = backupPath;
+        this.storePath = storePath;
 
         upsert = connection.CreateCommand();
         upsert.CommandText =
@@ -60,6 +68,28 @@ internal sealed class PreferencesWriter : IDisposable
     /// <summary>The error of the most recent failed commit or backup; null once a commit succeeds again.</summary>
     public Exception? LastError => lastError;
 
+    /// <summary>Why the most recent commit failed; None once a commit succeeds again.</summary>
+    public StoreWriteProblem Problem => problem;
+
+    /// <summary>False keeps the backup file as it is: the store's state came from a failed open and must not
+    /// replace the last good backup.</summary>
+    public bool BackupEnabled { get; set; } = true;
+
+    /// <summary>The ticket of the latest change set handed over.</summary>
+    public long Ticket
+    {
+        get { lock (gate) return handedOver; }
+    }
+
+    public WriteOutcome Outcome(long ticket)
+    {
+        lock (gate)
+        {
+            if (durableThrough >= ticket) return WriteOutcome.Written;
+            return completed >= ticket || !thread.IsAlive ? WriteOutcome.Failed : WriteOutcome.Pending;
+        }
+    }
+
     /// <summary>An empty dictionary for collecting the next batch, reusing a committed one when there is one.</summary>
     public Dictionary<string, PreferenceValue> TakeEmptyBatch() =>
         Interlocked.Exchange(ref recycled, null) ?? new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
@@ -70,8 +100,8 @@ internal sealed class PreferencesWriter : IDisposable
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(stopping, this);
-            queue.Add(new Work(changes, isBatch));
             handedOver++;
+            queue.Add(new Work(changes, isBatch, handedOver));
             Monitor.PulseAll(gate);
         }
     }
@@ -100,9 +130,10 @@ internal sealed class PreferencesWriter : IDisposable
                 spare = work;
             }
 
+            var committed = false;
             try
             {
-                Process(work);
+                committed = Process(work);
             }
             catch (Exception e)
             {
@@ -112,13 +143,15 @@ internal sealed class PreferencesWriter : IDisposable
             lock (gate)
             {
                 completed += work.Count;
+                if (committed) durableThrough = work[^1].Ticket;
                 work.Clear();
                 Monitor.PulseAll(gate);
             }
         }
     }
 
-    private void Process(List<Work> work)
+    /// <summary>Commits the change sets (and any carried over from a failed commit); true when they reached the disk.</summary>
+    private bool Process(List<Work> work)
     {
         Dictionary<string, PreferenceValue> changes;
         var anyBatch = false;
@@ -142,12 +175,14 @@ internal sealed class PreferencesWriter : IDisposable
         {
             Commit(changes);
             lastError = null;
+            problem = StoreWriteProblem.None;
         }
         catch (Exception e)
         {
             lastError = e;
+            problem = StoreProblems.Classify(e, storePath);
             carried = changes;
-            return;
+            return false;
         }
         foreach (var w in work)
         {
@@ -156,7 +191,7 @@ internal sealed class PreferencesWriter : IDisposable
             Volatile.Write(ref recycled, w.Changes);
         }
 
-        if (anyBatch && backupPath != null)
+        if (anyBatch && backupPath != null && BackupEnabled)
         {
             try
             {
@@ -164,9 +199,11 @@ internal sealed class PreferencesWriter : IDisposable
             }
             catch (Exception e)
             {
+                // The save itself is on the disk; the backup keeps its previous state (its copy is one transaction).
                 lastError = e;
             }
         }
+        return true;
     }
 
     private void Commit(Dictionary<string, PreferenceValue> changes)

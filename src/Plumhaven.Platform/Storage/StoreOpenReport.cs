@@ -4,12 +4,52 @@ public enum StoreOpenStatus
 {
     /// <summary>The store file was read (or a new one was created where none existed).</summary>
     Ok,
-    /// <summary>The store file was damaged; it was moved aside and the last backup was restored.</summary>
+    /// <summary>The store file was damaged, empty or missing beside a sound backup: the backup's state was loaded.</summary>
     RestoredFromBackup,
     /// <summary>The store file was damaged and no usable backup existed: the store starts empty.</summary>
     StartedEmpty,
 }
 
-/// <summary>What opening the store found, with a short message the title screen can show.</summary>
+/// <summary>Why writes do not reach the disk.</summary>
+public enum StoreWriteProblem
+{
+    None,
+    /// <summary>The file or its folder is write-protected.</summary>
+    ReadOnly,
+    /// <summary>The disk has no room left.</summary>
+    DiskFull,
+    /// <summary>The data folder does not exist and cannot be created.</summary>
+    FolderUnavailable,
+    /// <summary>Something that is not a store file (a folder) stands where the store file belongs.</summary>
+    PathBlocked,
+    /// <summary>Any other write error.</summary>
+    Failed,
+}
+
+/// <summary>What was wrong with the store file itself when it was opened.</summary>
+public enum FileProblem
+{
+    None,
+    /// <summary>Bad bytes, another program's database, or a folder in its place: it was moved aside when it could be.</summary>
+    Damaged,
+    /// <summary>No file, while a sound backup was there.</summary>
+    Missing,
+    /// <summary>A file with no table in it, while a sound backup was there.</summary>
+    Empty,
+    /// <summary>The file could not be opened at all; it was left as it is.</summary>
+    Unreadable,
+}
+
+/// <summary>Where the writes up to a ticket stand.</summary>
+public enum WriteOutcome
+{
+    Pending,
+    Written,
+    Failed,
+}
+
+/// <summary>What opening the store found, with a short message for the log.</summary>
 /// <param name="MovedAsidePath">Where the damaged file was moved, when it was.</param>
-public sealed record StoreOpenReport(StoreOpenStatus Status, string Message, string? MovedAsidePath = null);
+/// <param name="WriteProblem">Why the store cannot be written, when it cannot: the game still runs, from memory.</param>
+public sealed record StoreOpenReport(StoreOpenStatus Status, string Message, string? MovedAsidePath = null,
+    StoreWriteProblem WriteProblem = StoreWriteProblem.None, FileProblem FileProblem = FileProblem.None);

@@ -4,9 +4,10 @@ using Plumhaven.Platform;
 namespace Plumhaven;
 
 /// <summary>
-/// Tells the player, on top of everything, when the saved game could not be read as it was: it was
-/// restored from its backup, or a new game starts (the damaged file is kept beside the store).
-/// Fades out after a few seconds or on any click.
+/// Tells the player, on top of everything, what happened to the saved game: restored from its backup,
+/// started afresh (the damaged file kept beside the store), or not being saved and why, at start and
+/// again after each whole-game save that did not reach the disk. Fades out after a few seconds or on
+/// any click.
 /// </summary>
 public sealed class StoreNotice : Component
 {
@@ -15,45 +16,118 @@ public sealed class StoreNotice : Component
     private UiText? text;
     private UiImage? back;
     private double shownAt;
+    private GameManager? gm;
+    private long watchedTicket;
 
-    public static string MessageFor(StoreOpenStatus status, bool japanese) => (status, japanese) switch
+    /// <summary>What opening the store found, in the player's words; "" when there is nothing to tell.</summary>
+    public static string MessageFor(StoreOpenReport report, bool japanese)
     {
-        (StoreOpenStatus.RestoredFromBackup, true) => "セーブデータが壊れていたため、バックアップから復元しました。",
-        (StoreOpenStatus.RestoredFromBackup, false) => "The saved game was damaged and has been restored from its backup.",
-        (StoreOpenStatus.StartedEmpty, true) => "セーブデータが読めなかったため、新しく始めます。\n壊れたファイルは残してあります。",
-        (StoreOpenStatus.StartedEmpty, false) => "The saved game could not be read, so a new game starts.\nThe damaged file has been kept.",
+        var lines = new List<string>();
+        var file = FileMessage(report, japanese);
+        if (file != "") lines.Add(file);
+        if (report.WriteProblem != StoreWriteProblem.None) lines.Add(NotSavingMessage(report.WriteProblem, japanese));
+        return string.Join("\n", lines);
+    }
+
+    private static string FileMessage(StoreOpenReport report, bool ja) => (report.Status, report.FileProblem, report.MovedAsidePath != null) switch
+    {
+        (StoreOpenStatus.RestoredFromBackup, FileProblem.Missing, _) => ja
+            ? "セーブデータのファイルがなかったため、バックアップを読み込みました。"
+            : "The saved game's file was missing, so its backup was loaded.",
+        (StoreOpenStatus.RestoredFromBackup, FileProblem.Empty, _) => ja
+            ? "セーブデータのファイルが空だったため、バックアップを読み込みました。\n空のファイルは残してあります。"
+            : "The saved game's file was empty, so its backup was loaded.\nThe empty file has been kept.",
+        (StoreOpenStatus.RestoredFromBackup, FileProblem.Unreadable, _) => ja
+            ? "セーブデータを開けなかったため、バックアップを読み込みました。"
+            : "The saved game could not be opened, so its backup was loaded.",
+        (StoreOpenStatus.RestoredFromBackup, _, true) => ja
+            ? "セーブデータが壊れていたため、バックアップを読み込みました。\n壊れたファイルは残してあります。"
+            : "The saved game was damaged, so its backup was loaded.\nThe damaged file has been kept.",
+        (StoreOpenStatus.RestoredFromBackup, _, false) => ja
+            ? "セーブデータが壊れていたため、バックアップを読み込みました。\n壊れたファイルはそのままです。"
+            : "The saved game was damaged, so its backup was loaded.\nThe damaged file was left as it is.",
+        (StoreOpenStatus.StartedEmpty, _, true) => ja
+            ? "セーブデータが読めなかったため、新しく始めます。\n壊れたファイルは残してあります。"
+            : "The saved game could not be read, so a new game starts.\nThe damaged file has been kept.",
+        (StoreOpenStatus.StartedEmpty, _, false) => ja
+            ? "セーブデータが読めなかったため、新しく始めます。\nファイルはそのままです。"
+            : "The saved game could not be read, so a new game starts.\nThe file was left as it is.",
         _ => "",
     };
 
-    /// <summary>Adds the notice to the scene when the store needed repair.</summary>
+    /// <summary>"Progress is not being saved" with the reason.</summary>
+    public static string NotSavingMessage(StoreWriteProblem problem, bool ja) =>
+        (ja ? "進行状況は保存されません：" : "Your progress is not being saved: ") + Reason(problem, ja);
+
+    /// <summary>A whole-game save did not reach the disk.</summary>
+    public static string SaveFailedMessage(StoreWriteProblem problem, bool ja) =>
+        (ja ? "セーブできませんでした：" : "The game could not be saved: ") + Reason(problem, ja);
+
+    private static string Reason(StoreWriteProblem problem, bool ja) => problem switch
+    {
+        StoreWriteProblem.ReadOnly => ja ? "保存先が書き込み禁止です。" : "the save file or its folder is read-only.",
+        StoreWriteProblem.DiskFull => ja ? "ディスクの空きがありません。" : "the disk is full.",
+        StoreWriteProblem.FolderUnavailable => ja ? "保存先のフォルダーを作れません。" : "the save folder cannot be created.",
+        StoreWriteProblem.PathBlocked => ja ? "保存ファイルの場所にフォルダーがあります。" : "a folder stands where the save file belongs.",
+        _ => ja ? "保存ファイルに書き込めません。" : "the save file cannot be written.",
+    };
+
+    /// <summary>Adds the notice to the scene; it shows at once when opening the store has something to tell.</summary>
     public static void AddTo(Scene scene, Camera uiCamera, StoreOpenReport report)
     {
-        if (report.Status == StoreOpenStatus.Ok) return;
         var root = scene.Create("StoreNotice");
         root.AddComponent(new UiCanvas { Camera = uiCamera, SortingOrder = 100 });
         var panel = scene.Create("Panel", root, new Vector3(0, 600, 0));
-        var image = panel.AddComponent(new UiImage { Size = new Vector2(1000, 220), Color = new Color(0.16f, 0.12f, 0.1f, 0.88f), RaycastTarget = false });
+        var image = panel.AddComponent(new UiImage { Size = new Vector2(1000, 260), Color = new Color(0.16f, 0.12f, 0.1f, 0.88f), RaycastTarget = false });
         var label = scene.Create("Text", panel);
         var t = label.AddComponent(new UiText
         {
-            Size = new Vector2(940, 200), FontSize = 38, Color = new Color(1f, 0.96f, 0.86f),
-            Text = MessageFor(report.Status, scene.Device.IsJapanese),
+            Size = new Vector2(940, 240), FontSize = 36, Color = new Color(1f, 0.96f, 0.86f),
         });
         var notice = root.AddComponent<StoreNotice>();
         notice.text = t;
         notice.back = image;
+        var message = MessageFor(report, scene.Device.IsJapanese);
+        if (message != "") notice.Show(message);
+        else panel.SetActive(false);
     }
 
-    protected override void Start() => shownAt = Clock.Time;
+    /// <summary>Shows <paramref name="message"/> for a few seconds.</summary>
+    public void Show(string message)
+    {
+        if (text == null) return;
+        text.Text = message;
+        shownAt = Clock.Time;
+        text.Owner.Parent?.SetActive(true);
+    }
+
+    /// <summary>The notice's panel shows a message now.</summary>
+    public bool IsShowing => text?.Owner.Parent?.ActiveSelf ?? false;
+
+    protected override void Start() => gm = Scene.FindComponent<GameManager>();
 
     protected override void Update()
     {
+        WatchSaves();
+        if (!IsShowing) return;
         if (Scene.Input.IsPointerDown && Clock.Time - shownAt > 0.5)
             shownAt = Math.Min(shownAt, Clock.Time - (ShowSeconds - 0.5)); // a click starts the fade
         double age = Clock.Time - shownAt;
         float alpha = (float)Math.Clamp((ShowSeconds - age) / 0.5, 0, 1);
         if (text != null) text.Color = text.Color.WithAlpha(alpha);
         if (back != null) back.Color = back.Color.WithAlpha(0.88f * alpha);
-        if (alpha <= 0) Owner.SetActive(false);
+        if (alpha <= 0) text?.Owner.Parent?.SetActive(false);
+    }
+
+    /// <summary>Tells the player once per whole-game save that ends up not on the disk.</summary>
+    private void WatchSaves()
+    {
+        if (gm == null && Clock.FrameCount % 30 == 1) gm = Scene.FindComponent<GameManager>();
+        if (gm == null || gm.SaveTicket <= watchedTicket) return;
+        var outcome = Scene.Prefs.Outcome(gm.SaveTicket);
+        if (outcome == WriteOutcome.Pending) return;
+        watchedTicket = gm.SaveTicket;
+        if (outcome == WriteOutcome.Failed)
+            Show(SaveFailedMessage(Scene.Prefs.WriteProblem, Scene.Device.IsJapanese));
     }
 }

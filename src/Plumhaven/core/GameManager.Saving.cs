@@ -15,6 +15,12 @@ public partial class GameManager
     /// <summary>Set by a day change; the auto-save then runs after the frame's growth.</summary>
     private bool isAutoSavePending;
 
+    /// <summary>The store's ticket of the latest whole-game save (0 = none yet): its outcome says whether it reached the disk.</summary>
+    public long SaveTicket { get; private set; }
+
+    /// <summary>Whether the latest whole-game save is on the disk, failed, or is still being written.</summary>
+    public WriteOutcome SaveOutcome() => SaveTicket == 0 ? WriteOutcome.Pending : Scene.Prefs.Outcome(SaveTicket);
+
     /// <summary>Writes the whole game in this frame.</summary>
     public void AutoSaving()
     {
@@ -27,6 +33,7 @@ public partial class GameManager
             for (int step = 0; step < SAVE_STEPS; step++) WriteSaveStep(step);
         }
         finally { prefs.CommitBatch(); }
+        SaveTicket = prefs.WriteTicket;
         isAutoSavingFinished = true;
     }
 
@@ -64,6 +71,7 @@ public partial class GameManager
     {
         manualSaveStepsDone = -1;
         Scene.Prefs.CommitBatch();
+        SaveTicket = Scene.Prefs.WriteTicket;
         statePlantManagerSave = 3;
     }
 

@@ -10,6 +10,7 @@ public partial class UIManager
 {
     public const string SAVING_NOW = "Saving now...";
     public const string SAVING_FINISHED = "Saving finished.";
+    public const string SAVING_FAILED = "Saving failed.";
 
     /// <summary>Each view's panel carries its title too.</summary>
     private void SetViewTitles()
@@ -151,14 +152,17 @@ public partial class UIManager
         }
     }
 
-    /// <summary>Moves the manual save on when the game core reports it written.</summary>
+    /// <summary>Moves the manual save on when the game core reports it written and the store has it on the disk
+    /// (or has given up: then the window says so, and the store notice tells why).</summary>
     private void DrawWindowForSave()
     {
         if (Gm.statePlantManagerSave == 3)
         {
+            var outcome = Gm.SaveOutcome();
+            if (outcome == WriteOutcome.Pending) return;
             waitTime = Now;
             Gm.statePlantManagerSave = 4;
-            SetText(goUIWindowSave, "Text", SAVING_FINISHED);
+            SetText(goUIWindowSave, "Text", outcome == WriteOutcome.Written ? SAVING_FINISHED : SAVING_FAILED);
             if (IsTutorial)
             {
                 localState = 0;

@@ -100,8 +100,8 @@ public class HeadlessGameTests
 public class StoreNoticeTests
 {
     [Theory]
-    [InlineData("en", "restored from its backup")]
-    [InlineData("ja", "バックアップから復元")]
+    [InlineData("en", "its backup was loaded")]
+    [InlineData("ja", "バックアップを読み込みました")]
     public void A_damaged_store_is_restored_from_the_backup_and_the_player_is_told(string lang, string expected)
     {
         using var dir = new TempDir();
@@ -116,11 +116,11 @@ public class StoreNoticeTests
 
         using var again = HeadlessGame.Start(dir.Path, 1, lang);
         Assert.Equal(12, again.PrefInt("savedata_gm_day_"));
-        Assert.True(again.IsShown("StoreNotice"));
+        Assert.True(again.IsShown("StoreNotice/Panel"));
         Assert.Contains(expected, again.Text("StoreNotice/Panel/Text"));
         Assert.Contains(Directory.GetFiles(dir.Path), f => Path.GetFileName(f).StartsWith("preferences.db.corrupt-"));
         again.Wait(StoreNotice.ShowSeconds + 1);
-        Assert.False(again.IsShown("StoreNotice"));
+        Assert.False(again.IsShown("StoreNotice/Panel"));
     }
 }
 
