@@ -22,6 +22,10 @@ public sealed record DesktopOptions
     public int Frames { get; init; }
     /// <summary>Skip the title: start a new game (false) or continue the stored one (true); null = show the title.</summary>
     public bool? StartContinue { get; init; }
+    /// <summary>Walk through every screen and save their pictures into this folder (a developer's tool).</summary>
+    public string? TourDirectory { get; init; }
+    /// <summary>Which walk: "full" (the default) or "skip" (skip the tutorial at the character choice).</summary>
+    public string TourRoute { get; init; } = ScreenTour.RouteFull;
 
     public GameOptions ToGameOptions() => new()
     {
@@ -119,6 +123,16 @@ public static class CommandLine
                     if (start is not ("new" or "continue")) throw new CommandLineException($"--start must be new or continue, not \"{start}\"");
                     o = o with { StartContinue = start == "continue" };
                     break;
+                case "--tour":
+                    var tour = Value();
+                    if (tour.Trim().Length == 0) throw new CommandLineException("--tour needs a folder");
+                    o = o with { TourDirectory = tour };
+                    break;
+                case "--tour-route":
+                    var route = Value();
+                    if (route is not (ScreenTour.RouteFull or ScreenTour.RouteSkip)) throw new CommandLineException($"--tour-route must be full or skip, not \"{route}\"");
+                    o = o with { TourRoute = route };
+                    break;
                 case "--bench": bench = true; break;
                 case "--empty-window": empty = true; break;
                 case "--help" or "-h" or "-?": help = true; break;
@@ -133,6 +147,8 @@ public static class CommandLine
             if (bench || empty || o.ScreenshotFile != null) throw new CommandLineException("--gallery runs alone");
             return o with { Mode = HostMode.Gallery };
         }
+        if (o.TourDirectory != null && (bench || empty || o.ScreenshotFile != null || o.StartContinue != null))
+            throw new CommandLineException("--tour runs alone (with --data-dir, --lang, --seed, --window)");
         if (bench && o.ScreenshotFile != null) throw new CommandLineException("--bench and --screenshot cannot be combined");
         if (bench && empty) throw new CommandLineException("--bench and --empty-window cannot be combined");
         if (o.ScreenshotFile != null && frames == null) throw new CommandLineException("--screenshot needs --frames N");

@@ -29,6 +29,7 @@ public sealed class PlumhavenGame : Game
     private bool disposed;
     private int updates;
     private int loadingFrames;
+    private TourRunner? tour;
 
     /// <param name="startup">The game being built on a worker thread (<see cref="GameStartup.StartInBackground"/>).</param>
     public PlumhavenGame(DesktopOptions options, FrameStats stats, Task<StartedGame> startup)
@@ -101,6 +102,12 @@ public sealed class PlumhavenGame : Game
         UpdateViewport();
         input!.Update(app!.Scene.Input, viewport, IsActive);
         app.Frame();
+        if (options.TourDirectory != null)
+        {
+            tour ??= new TourRunner(app, options.TourDirectory, options.TourRoute, Language.IsJa ? "ja" : "en");
+            tour.AfterFrame();
+            if (tour.Done) Exit();
+        }
         updates++;
         if (updates == 1) stats.Mark("first update");
         if (options.Mode == HostMode.Bench) stats.AddUpdate(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
@@ -121,6 +128,12 @@ public sealed class PlumhavenGame : Game
         if (stats.FirstGameFrameMs == null) stats.Mark("first game draw");
         if (options.Mode == HostMode.Bench) stats.AddDraw(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
         base.Draw(gameTime);
+
+        if (tour?.ShotDue is { } file)
+        {
+            WindowSetup.SaveScreenshot(GraphicsDevice, file);
+            tour.ShotTaken(app.Scene, renderer.Text, viewport.width / (float)Data.SCREEN_WIDTH);
+        }
 
         if (options.Mode == HostMode.Screenshot && updates >= options.Frames)
         {

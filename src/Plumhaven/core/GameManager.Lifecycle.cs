@@ -246,7 +246,7 @@ public partial class GameManager
         if (!Scene.Input.BackKeyPressed) return;
         if (isTutorial)
         {
-            ShowWindowOffline("チュートリアル中...");
+            ShowWindowOffline(Language.Get(Language.UI_COMMON_IN_TUTORIAL));
             return;
         }
         isBackKey = true;

@@ -164,4 +164,19 @@ public static partial class Language
     public const int UI_COMMON_CHOOSING_CHARACTER_BOY = 511;
     public const int UI_COMMON_CHOOSING_CHARACTER_GIRL = 512;
     public const int UI_COMMON_ADS_THANKS = 513;
+
+    // Screen titles in the upper bar, the save window and the tutorial's back-key notice.
+    public const int UI_TITLE_DAY = 520;
+    public const int UI_TITLE_FORECAST = 521;
+    public const int UI_TITLE_SEED = 522;
+    public const int UI_TITLE_CHEMICAL = 523;
+    public const int UI_TITLE_PICTURE_BOOK = 524;
+    public const int UI_TITLE_RECORD = 525;
+    public const int UI_TITLE_SETTING = 526;
+    public const int UI_TITLE_HELP = 527;
+    public const int UI_TITLE_SHOP = 528;
+    public const int UI_SAVE_NOW = 530;
+    public const int UI_SAVE_FINISHED = 531;
+    public const int UI_COMMON_IN_TUTORIAL = 532;
+    public const int UI_SAVE_FAILED = 533;
 }

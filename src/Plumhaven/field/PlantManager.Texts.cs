@@ -6,8 +6,8 @@ public partial class PlantManager
     /// <summary>The quality word: empty for a normal harvest.</summary>
     public string QualityText(int q) => q switch
     {
-        Data.HARVEST_QUALITY_GOOD => Language.IsJa ? "おいしそうな" : "looks good",
-        Data.HARVEST_QUALITY_BAD => Language.IsJa ? "まずそうな" : "looks bad",
+        Data.HARVEST_QUALITY_GOOD => Language.IsJa ? "おいしそうな" : "good-looking",
+        Data.HARVEST_QUALITY_BAD => Language.IsJa ? "まずそうな" : "bad-looking",
         _ => "",
     };
 
@@ -15,13 +15,13 @@ public partial class PlantManager
 
     public void SetTextSeed(int n, int num) => ShowHarvestWindow(SeedText(n, num));
 
-    /// <summary>"You gained 1 looks good Tomato." and the value line (the two blanks of a normal harvest are kept).</summary>
+    /// <summary>"You gained 1 good-looking Tomato." and the value line.</summary>
     public string HarvestText(int n, int q, int num, int value)
     {
         string name = Dp.cropName[Language.GetLangNumber(n)];
         string text = Language.IsJa
             ? QualityText(q) + name + "を" + num + "個収穫しました！"
-            : "You gained " + num + " " + QualityText(q).ToLowerInvariant() + " " + name + ".";
+            : "You gained " + num + " " + (q == Data.HARVEST_QUALITY_NORMAL ? "" : QualityText(q) + " ") + name + ".";
         return text + Language.Get(Language.UI_PLANT_HARVEST) + value + "</size>";
     }
 
@@ -32,7 +32,7 @@ public partial class PlantManager
         string name = box.book[n] != 0 || box.seed[n] >= 1 ? Dp.cropName[Language.GetLangNumber(n)] : Data.NO_NAME;
         return Language.IsJa
             ? name + "の種を" + num + "個収穫しました！"
-            : "You gained " + name + "'s seeds " + num;
+            : "You gained " + num + " of " + name + "'s seeds.";
     }
 
     private void ShowHarvestWindow(string text)

@@ -214,6 +214,11 @@ public partial class PlayerManager
         }
     }
 
+    /// <summary>The message for seeds found while digging, in the game's language.</summary>
+    public static string FoundSeedMessage(string cropName, int count) => Language.IsJa
+        ? cropName + "の種を" + count + "個獲得しました"
+        : "You found " + count + " " + cropName + (count == 1 ? " seed!" : " seeds!");
+
     /// <summary>Started by every dig: digging the hidden seed's cell finds one or two seeds and pauses briefly.</summary>
     public IEnumerable<Wait> GainSeedWhenDigging()
     {
@@ -234,7 +239,7 @@ public partial class PlayerManager
         GageTurnOff(true);
         actionMode = Data.PLAYER_ACTIONMODE_NONE;
         SetSprite(goBalloonIcon, GetSprite(FIELD_TEXTURE, "seed_" + CropTypeOf(s)));
-        Ui?.DrawWindowHarvest(Gm.dataPlant.cropName[GetLangNumber(s)] + "の種を" + count + "個獲得しました");
+        Ui?.DrawWindowHarvest(FoundSeedMessage(Gm.dataPlant.cropName[GetLangNumber(s)], count));
         Pm.AddSeed(s, count);
         Gm.myrecord.IncRecord(Data.RECORD_MYRECORD_FOUND_SEED, 1);
 

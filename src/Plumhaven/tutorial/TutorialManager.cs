@@ -55,44 +55,44 @@ public partial class TutorialManager : Component
 
     private readonly string[] titleText =
     {
-        "ようこそプラムヘイヴンへ!", "Welcom to Plumhaven!",
+        "ようこそプラムヘイヴンへ!", "Welcome to Plumhaven!",
         "作物を育てましょう", "Let's grow some crops.",
         "野菜を育てる前に", "Before growing vegetables.",
         "種を植えましょう", "Let's plant the seed.",
         "作物を成長させましょう", "Let the crop grow.",
-        "実を収穫しましょう", "Let the crop harvest",
-        "保存を忘れずに！", "Do not forget saving data!",
+        "実を収穫しましょう", "Let's harvest the crop.",
+        "保存を忘れずに！", "Do not forget to save!",
         "存分にお楽しみください！", "Enjoy!",
     };
 
     private readonly string[] explanation =
     {
         "あなたは、この島の土には不思議な力があるという噂を聞きたどり着きました\n\n噂では、この土で育てた作物は様々な作物に変化するというものです\nまだ見ぬ作物を育て図鑑に載せてコンプリートを目指すのがゲームの目的です\n\nここでは本ゲームの重要な部分である作物の育て方を説明します",
-        "You finally reached the Plumhaven because I heard a rumor.\n\nThe rumor is to change crops if you grow them in this island. The goal of the game is to grow crops that you haven't seen yet, put them in your picture book, and try to complete them.\n\nHere is to explain how to grow the crops.",
+        "You finally reached Plumhaven, because you heard a rumor that the soil of this island has a strange power.\n\nThe rumor is that crops change if you grow them on this island. The goal of the game is to grow crops that you haven't seen yet, put them in your picture book, and try to complete it.\n\nHere we explain how to grow the crops.",
         "それでは、このゲームで一番重要な作物の育て方をやってみましょう",
-        "Then let's try to grow the crop the most important playing.",
+        "Then let's try growing a crop, the most important part of the game.",
         "<b><color=red>トマトの種</color></b>をプレゼント！",
-        "<b><color=red>Tomato's seed</color></b> present for you",
+        "<b><color=red>Tomato's seed</color></b>, a present for you!",
         "種リストより<color=red><b>トマトの種</b></color>を選んでください",
         "You can choose a <color=red><b>tomato's seed</b></color> in the seed list.",
         "野菜を植えるには、まず土を耕す必要があります\n指を画面に押し続けると土を耕すことが出来ます",
-        "First you make a soil place if you plant a vegetable. It is able to make it when you keep tapping on the screen.",
+        "To plant a vegetable, you first make a soil place. You can make it when you keep tapping on the screen.",
         "草地", "Grass place",
         "土場", "Soil place",
         "それでは種を植えて見ましょう\n画面下の植えるボタン選択します",
-        "Next let's plant a tomato's seed. Press the plant button.",
+        "Next let's plant the tomato's seed. Press the plant button.",
         "赤枠が表示されている箇所には植えられません",
-        "Can not plant there when the red frame is displayed.",
+        "You cannot plant where the red frame is displayed.",
         "白枠が表示されている箇所に植えることが出来ます。",
         "You can plant in the area indicated by the white border.",
         "日を送ると作物が成長します\n※作物によって成長速度は異なります\n\n下のボタンより「カレンダーアイコン」を選択し作物を成長させてみましょう",
-        "The crop will grow time passes. *It is difference to grow speed each crops.\n\nLet's press the calendar button on the bottom for growing.",
+        "The crop grows as time passes. *Each crop grows at its own speed.\n\nLet's press the calendar button on the bottom for growing.",
         "おめでとうございます！\n無事トマトの実が収穫時期になりました\n実を収穫しましょう\n指を画面に押し続けると収穫します",
-        "Congratulations!\nThe tomato became harvest time.\nLet's harvest it.\nYou can harvest it when you continue to tap on the screen.",
+        "Congratulations!\nThe tomato is ready to harvest.\nLet's harvest it.\nYou can harvest it when you continue to tap on the screen.",
         "これで作物の育て方のチュートリアルは終了です\n\nこのゲームの最大の魅力は、育つ作物が思いもよらない変化をし、新しい作物を発見するところにあります\n詳しくは、ヘルプを参照ください",
-        "This is to finish the tutorial for growing method of crop.\n\nThe most of attraction of this game is to find out the new crop unexpected changes.\nFor more information, please refer to Help.",
-        "作物を植えたり、収穫したら保存をしましょう。\n保存は、設定の保存アイ\nコンから出来ます\n\n<color=red>保存のし忘れが心配の場合は、\n<b>自動保存をON</b>にしておきましょう</color>\nチュートリアルが終了後、自動保存はONになっています\n※もし自動保存が不要な場合は、設定よりOFFにしてください",
-        "You should save the data when you plant or harvest. Save is\ndone from save icon of\nsetting. It recommends\nto turn on the auto saving. Auto saving is ON when tutorial finishes.\n\n* If you don't need auto saving, please turn off it.",
+        "This is the end of the tutorial on how to grow crops.\n\nThe greatest charm of this game is finding new crops through unexpected changes.\nFor more information, please refer to Help.",
+        "作物を植えたり、収穫したら保存をしましょう。\n保存は、設定の保存アイコンから出来ます\n\n<color=red>保存のし忘れが心配の場合は、\n<b>自動保存をON</b>にしておきましょう</color>\nチュートリアルが終了後、自動保存はONになっています\n※もし自動保存が不要な場合は、設定よりOFFにしてください",
+        "You should save the data when you plant or harvest. Saving is done from the save icon of the settings.\n\n<color=red>If you are worried about forgetting to save, turn <b>auto saving ON</b>.</color>\nAuto saving is ON when the tutorial finishes.\n* If you don't need auto saving, please turn it off in the settings.",
         "さっそく見る", "Let's check",
         "スキップ", "Skip",
         "画面タップで次へ▶", "Tap to next.",
@@ -221,6 +221,7 @@ public partial class TutorialManager : Component
         if (gm.isTutorial)
         {
             hasRun = true;
+            KeepSkipButtonOnTheBar();
             Tutorial();
         }
         else
@@ -518,15 +519,31 @@ public partial class TutorialManager : Component
     public void OnCharacter(int type)
     {
         if (gm == null || type is < 0 or > 1) return;
+        PutFarmerOnIsland(type);
+        tutorialStep = Data.TUTORIAL_STEP0;
+        PlaySe(Data.SE_OK);
+    }
+
+    /// <summary>Stores the farmer's look, puts the farmer on the island and closes the choice.</summary>
+    private void PutFarmerOnIsland(int type)
+    {
+        if (gm == null) return;
         gm.playerType = type;
         gm.SaveCharacter();
         Show(goCharacter, false);
         Owner.TryFind("Main/Player/Player")?.GetComponent<OverrideSprite>()?.ChangeSprite(type);
         Owner.TryFind("Main/Player")?.SetActive(true);
-        tutorialStep = Data.TUTORIAL_STEP0;
         if (goPage5Player?.GetComponent<UiImage>() is { } img)
             img.Sprite = GetSprite(PLAYER_TEXTURE, "player" + type + "_1");
-        PlaySe(Data.SE_OK);
+    }
+
+    /// <summary>The skip button rides in the upper bar, which a taller screen moves up.</summary>
+    private void KeepSkipButtonOnTheBar()
+    {
+        if (goCommonSkipButton == null || Ui?.goUpper is not { } upper) return;
+        var at = TutorialScenePart.SkipButtonAt;
+        var want = new System.Numerics.Vector3(at.X, at.Y + upper.LocalPosition.Y, 0);
+        if (goCommonSkipButton.LocalPosition != want) goCommonSkipButton.LocalPosition = want;
     }
 
     public void onSkipbutton()
@@ -541,6 +558,8 @@ public partial class TutorialManager : Component
     public void OnYesButton()
     {
         if (gm == null) return;
+        // Skipped before a farmer was chosen: the island gets the boy.
+        if (tutorialStep < Data.TUTORIAL_STEP0) PutFarmerOnIsland(0);
         ClearTap();
         FreeFieldInput();
         gm.SetSeedGrassForTutorial();
@@ -550,6 +569,8 @@ public partial class TutorialManager : Component
         goWindow?.Parent?.SetActive(false);
         goCharacter?.SetActive(false);
         isEnded = true;
+        // A view the tutorial had opened (the seed list) gets its back button again.
+        Ui?.OnTutorialSkipped();
         PlaySe(Data.SE_OK);
     }
 
@@ -560,6 +581,8 @@ public partial class TutorialManager : Component
         ClearTap();
         Show(goWindow, false);
         tutorialStep = prevTutorialStep;
+        // The seed list is already open: its phase goes on waiting for the tomato, without its page.
+        if (state == State.step1 && Ui?.state == UIManager.State.seed) tutorialStep = Data.TUTORIAL_STEP1 + 2;
         PlaySe(Data.SE_CANCEL);
     }
 

@@ -20,8 +20,10 @@ public sealed class TutorialScenePart : IScenePart
     private const float MENU_PITCH = 118f;
 
     /// <summary>Centre and size of the common window.</summary>
-    private static readonly Vector2 WindowAt = new(0, 110);
-    private static readonly Vector2 WindowSize = new(980, 1000);
+    private static readonly Vector2 WindowAt = new(0, 60);
+    private static readonly Vector2 WindowSize = new(980, 1100);
+    /// <summary>The size of every page's running text, so the pages read alike.</summary>
+    private const float PAGE_TEXT = 40f;
 
     // The screens' own ink, cream and wood, so the tutorial matches them.
     private static readonly Color Ink = UiScenePart.Ink;
@@ -41,16 +43,23 @@ public sealed class TutorialScenePart : IScenePart
         if (ctx.GameRoot.GetComponent<TutorialManager>() is { } tutorial)
             tutorial.freePlayWithoutTutorial = ctx.Options.SkipTutorial;
 
+        // The character choice lies under the tutorial's root, so the skip button and its
+        // confirmation are drawn (and hit) above it.
+        BuildCharacterChoice(ctx.Canvas);
         var root = Node(ctx.Canvas, "Tutorial", Vector2.Zero);
         BuildCommon(root);
         BuildPages(root);
 
-        var skip = Button(root, "SkipButton", new Vector2(390, HALF_HEIGHT - 236), new Vector2(240, 88), "button_0");
+        // In the upper bar, between the day and the season, clear of every view's title band;
+        // the tutorial keeps it level with the bar on a taller screen.
+        var skip = Button(root, "SkipButton", SkipButtonAt, new Vector2(240, 88), "button_0");
         Label(skip, "Text", new Vector2(0, 4), new Vector2(220, 80), 38, Ink);
 
         BuildConfirmation(root);
-        BuildCharacterChoice(ctx.Canvas);
     }
+
+    /// <summary>Where the skip button sits on a 1920-tall screen.</summary>
+    public static readonly Vector2 SkipButtonAt = new(110, UiScenePart.UPPER_ROW_Y);
 
     private void BuildCommon(SceneObject root)
     {
@@ -71,7 +80,7 @@ public sealed class TutorialScenePart : IScenePart
         var field = "Textures/Field/";
 
         var p0 = PageNode(root, 0);
-        Message(p0, "message", new Vector2(0, top - 340), new Vector2(880, 680), 40);
+        Message(p0, "message", new Vector2(0, top - 350), new Vector2(900, 700), PAGE_TEXT);
 
         var p1 = PageNode(root, 1);
         Message(p1, "message", new Vector2(0, top - 90), new Vector2(880, 180), 44);
@@ -81,7 +90,7 @@ public sealed class TutorialScenePart : IScenePart
         Arrow(p1, new Vector2(-4 * MENU_PITCH + MENU_PITCH, BOTTOM_ROW_Y + 150));   // over the seed button
 
         var p2 = PageNode(root, 2);
-        Message(p2, "message", new Vector2(0, top - 150), new Vector2(900, 300), 40);
+        Message(p2, "message", new Vector2(0, top - 150), new Vector2(900, 300), PAGE_TEXT);
         Tile(p2, "grass", new Vector2(-200, top - 450), assets.GetSprite(field, "fieldchip_2"));
         Message(p2, "grass_text", new Vector2(-200, top - 600), new Vector2(320, 70), 42);
         Label(p2, "to", new Vector2(0, top - 450), new Vector2(120, 100), 72, Ink, bold: true).GetComponent<UiText>()!.Text = "▶";
@@ -99,22 +108,22 @@ public sealed class TutorialScenePart : IScenePart
         Message(notice, "soil_text", new Vector2(90, top - 540), new Vector2(580, 160), 38, TextAlignment.MiddleLeft);
 
         var p4 = PageNode(root, 4);
-        Message(p4, "message", new Vector2(0, top - 300), new Vector2(880, 600), 42);
+        Message(p4, "message", new Vector2(0, top - 300), new Vector2(900, 600), PAGE_TEXT);
         Arrow(p4, new Vector2(4 * MENU_PITCH, BOTTOM_ROW_Y + 150));        // over the day button
 
         var p5 = PageNode(root, 5);
-        Message(p5, "message", new Vector2(0, top - 190), new Vector2(880, 380), 42);
+        Message(p5, "message", new Vector2(0, top - 190), new Vector2(900, 380), PAGE_TEXT);
         var player = Picture(p5, "player", new Vector2(0, top - 590), new Vector2(300, 300), assets.GetSprite(TutorialManager.PLAYER_TEXTURE, "player0_1"));
         player.GetComponent<UiImage>()!.PreserveAspect = true;
         Picture(p5, "tomato", new Vector2(200, top - 650), new Vector2(128, 128), assets.GetSprite(field, "harvest_1"));
 
         var p6 = PageNode(root, 6);
-        Message(p6, "message", new Vector2(0, top - 280), new Vector2(920, 560), 34);
-        AutoSavingBadge(p6, "autosaving_jp", new Vector2(0, top - 640), "自動保存  ON");
-        AutoSavingBadge(p6, "autosaving_en", new Vector2(0, top - 640), "Auto saving  ON");
+        Message(p6, "message", new Vector2(0, top - 350), new Vector2(920, 700), PAGE_TEXT);
+        AutoSavingBadge(p6, "autosaving_jp", new Vector2(0, top - 780), "自動保存  ON");
+        AutoSavingBadge(p6, "autosaving_en", new Vector2(0, top - 780), "Auto saving  ON");
 
         var p7 = PageNode(root, 7);
-        Message(p7, "message", new Vector2(0, top - 280), new Vector2(880, 560), 40);
+        Message(p7, "message", new Vector2(0, top - 280), new Vector2(900, 560), PAGE_TEXT);
         var help = Button(p7, "Button", new Vector2(0, top - 680), new Vector2(440, 116), "button_1");
         Label(help, "Text", new Vector2(0, 4), new Vector2(420, 96), 44, Cream, bold: true).GetComponent<UiText>()!.Outline = WoodDark;
     }

@@ -6,7 +6,7 @@ namespace Plumhaven;
 // The upper bar (day, season, weather), the bottom bar's buttons and the openers of the views.
 public partial class UIManager
 {
-    public const string DAY_LABEL = "DAY";
+    public static string DAY_LABEL => Language.Get(Language.UI_TITLE_DAY);
     public const int DAY_NUMBER_MAX = 9999999;
     /// <summary>World y of the cancel button when the bars sit on a 1920-tall screen.</summary>
     public const float CANCEL_BUTTON_Y = -756f;
@@ -143,10 +143,22 @@ public partial class UIManager
     }
 
     /// <summary>The plant button's picture and the balloon's seed follow the carried crop's type.</summary>
+    /// <summary>The carried seed and count the balloon shows now.</summary>
+    private (int seed, int count) carriedSeedDrawn = (-1, -1);
+
+    /// <summary>Keeps the balloon's count equal to the seeds held, whatever changed them (sowing, a gift, a dig).</summary>
+    private void KeepCarriedSeedCount()
+    {
+        int s = Gm.bringSeedType;
+        if (!IsShown(goUIFukidashi) || s < 0 || s >= Data.CROP_MAX) return;
+        if (carriedSeedDrawn != (s, Gm.mybox.seed[s])) DrawCarriedSeed();
+    }
+
     private void DrawCarriedSeed()
     {
         int s = Gm.bringSeedType;
         if (s < 0 || s >= Data.CROP_MAX) return;
+        carriedSeedDrawn = (s, Gm.mybox.seed[s]);
         int type = Gm.dataPlant.cropType[s];
         Show(goBottomPlantButtonSoil, type == Data.CROP_TYPE_VEGETABLE);
         Show(goBottomPlantButtonTree, type == Data.CROP_TYPE_FRUIT);

@@ -124,5 +124,7 @@ public partial class UIManager
         SetText(goUIWindowAutoSaving, "frame/Text", Sentence(Language.UI_COMMON_AUTOSAVING));
         SetText(goUISeedAdsPutOnPictureBook, "ViewButton/Text", Sentence(Language.UI_COMMON_WATCHING_ADS));
         SetViewTitles();
+        SetText(goUpperDayText, DAY_LABEL);
+        SetText(goUpperDayShadow, DAY_LABEL);
     }
 }

@@ -13,14 +13,15 @@ public partial class UIManager
     public const float BOOK_CELL = 256f;
     public const int BOOK_COLUMNS = 4;
 
-    public const string TITLE_FORECAST = "Forecast";
-    public const string TITLE_SEED = "Seed list";
-    public const string TITLE_CHEMICAL = "Chemical";
-    public const string TITLE_PICTURE_BOOK = "Picture Book";
-    public const string TITLE_RECORD = "Record";
-    public const string TITLE_SETTING = "Setting&Info";
-    public const string TITLE_HELP = "Help";
-    public const string TITLE_SHOP = "Shop";
+    // The screens' titles in the upper bar, in the game's language.
+    public static string TITLE_FORECAST => Language.Get(Language.UI_TITLE_FORECAST);
+    public static string TITLE_SEED => Language.Get(Language.UI_TITLE_SEED);
+    public static string TITLE_CHEMICAL => Language.Get(Language.UI_TITLE_CHEMICAL);
+    public static string TITLE_PICTURE_BOOK => Language.Get(Language.UI_TITLE_PICTURE_BOOK);
+    public static string TITLE_RECORD => Language.Get(Language.UI_TITLE_RECORD);
+    public static string TITLE_SETTING => Language.Get(Language.UI_TITLE_SETTING);
+    public static string TITLE_HELP => Language.Get(Language.UI_TITLE_HELP);
+    public static string TITLE_SHOP => Language.Get(Language.UI_TITLE_SHOP);
 
     /// <summary>Makes the 72 buttons of a book from the template, four to a row, crop 0 at the top left.</summary>
     public void SetBook(string buttonName, string dir)
@@ -115,6 +116,13 @@ public partial class UIManager
                 }
                 break;
         }
+    }
+
+    /// <summary>The tutorial was skipped: an open view gets its back button, the seed list loses its arrow.</summary>
+    public void OnTutorialSkipped()
+    {
+        Show(goUISeedArrow, false);
+        if (state == State.seed) Show(goBottomBackButton, true);
     }
 
     private void HideSeedAdsWindows()

@@ -8,9 +8,11 @@ namespace Plumhaven;
 // (forecast cells aside) come with their own screens.
 public partial class UIManager
 {
-    public const string SAVING_NOW = "Saving now...";
-    public const string SAVING_FINISHED = "Saving finished.";
-    public const string SAVING_FAILED = "Saving failed.";
+    public static string SAVING_NOW => Language.Get(Language.UI_SAVE_NOW);
+    public static string SAVING_FINISHED => Language.Get(Language.UI_SAVE_FINISHED);
+    public static string SAVING_FAILED => Language.Get(Language.UI_SAVE_FAILED);
+    /// <summary>How long "Saving finished." stays up, so it can be read.</summary>
+    public const float SAVE_FINISHED_SECONDS = 1f;
 
     /// <summary>Each view's panel carries its title too.</summary>
     private void SetViewTitles()
@@ -169,7 +171,7 @@ public partial class UIManager
                 Tutorial?.FinishTutorial();
             }
         }
-        else if (Gm.statePlantManagerSave == 4)
+        else if (Gm.statePlantManagerSave == 4 && Now >= waitTime + SAVE_FINISHED_SECONDS)
         {
             Gm.statePlantManagerSave = 5;
             localState = 3;

@@ -90,6 +90,7 @@ public partial class UIManager : Component
         Process();
         ProcWindowHarvestFirstTime();
         DrawWindowHarvestFirstTime();
+        KeepCarriedSeedCount();
         if ((IsShown(goUIWindowHarvestReached) || IsShown(goUIWindowDaysPassed)) && !IsShown(goUIButtonCover))
             Show(goUIButtonCover, true);
     }

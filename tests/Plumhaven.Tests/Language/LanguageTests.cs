@@ -20,7 +20,7 @@ public class LanguageTests : IDisposable
     public void BothTablesHoldATextForEveryIdAndNothingElse()
     {
         int[] ids = AllIds();
-        Assert.Equal(111, ids.Length);
+        Assert.Equal(124, ids.Length);
         Assert.Equal(ids.Length, ids.Distinct().Count());
 
         foreach (var table in new[] { Lang.sentenceJa, Lang.sentenceEn })
@@ -68,18 +68,24 @@ public class LanguageTests : IDisposable
 
     [Theory]
     [InlineData(Lang.UI_FORECAST_TEXT_TOMORROW, "↓明日", "|Tomorrow")]
-    [InlineData(Lang.UI_FORECAST_TEXT_TENDAYS, "10日後↑", "10 days ago|")]
+    [InlineData(Lang.UI_FORECAST_TEXT_TENDAYS, "10日後↑", "10 days ahead|")]
     [InlineData(Lang.UI_PICTURE_BOOK_GRASS_DAY, "<b>草になるまでの日数:</b> ", "<b>Until the grass:</b> ")]
-    [InlineData(Lang.UI_WINDOW_HARVEST_REACHED_0, "収穫高が<color=red><size=60>", "Crop is cleard <color=red><size=60>")]
-    [InlineData(Lang.UI_SHOP_HARVEST, "日間収穫高が1.2倍になります", "The yield of crops increase by\n1.2 times for ")]
+    [InlineData(Lang.UI_WINDOW_HARVEST_REACHED_0, "収穫高が<color=red><size=60>", "Crop passed <color=red><size=60>")]
+    [InlineData(Lang.UI_SHOP_HARVEST, "日間収穫高が1.2倍になります", "The yield of crops increases by\n1.2 times for ")]
     [InlineData(Lang.UI_SHOP_COMMON_BUTTON_USING_NAME, "利用する\n", "Using it\nremaining ")]
     [InlineData(Lang.UI_MENU_WINDOW_MESSAGE, "最初から開始すると\n続きからのデータが消えます\n<b>よろしいですか？</b>",
-        "The continued of data will lost if you start from the beginning.\n<b>Are you sure?</b>")]
+        "The saved data will be lost if you start from the beginning.\n<b>Are you sure?</b>")]
     [InlineData(Lang.UI_COMMON_DAYS_PASSED, "日経過しました", " days passed by.")]
     [InlineData(Lang.UI_COMMON_GAME_END,
         "ゲームを終了しますか？\n<color=#ff5500><size=32>※保存前にゲームを終了しないようご注意ください。</size></color>",
-        "Do you finish the game?\n<color=#ff5500><size=32>* Be careful not to finish the game before you save it.</size></color>")]
+        "Do you want to quit the game?\n<color=#ff5500><size=32>* Be careful not to quit the game before you save it.</size></color>")]
     [InlineData(Lang.UI_COMMON_ADS_THANKS, "広告視聴のお礼", "Thanks for viewing ads")]
+    [InlineData(Lang.UI_PICTURE_BOOK_ADS_NOTICE, "動画広告を視聴すると、変化のヒントを見ることが出来ます。",
+        "You can get the changing hint when you have watched the video ads.")]
+    [InlineData(Lang.UI_TITLE_SETTING, "設定と情報", "Setting&Info")]
+    [InlineData(Lang.UI_TITLE_DAY, "日数", "DAY")]
+    [InlineData(Lang.UI_SAVE_FINISHED, "保存が完了しました。", "Saving finished.")]
+    [InlineData(Lang.UI_COMMON_IN_TUTORIAL, "チュートリアル中...", "In the tutorial...")]
     public void TextsKeepTheirExactWordingSpacesBreaksAndTags(int id, string ja, string en)
     {
         Assert.Equal(ja, Lang.sentenceJa[id]);

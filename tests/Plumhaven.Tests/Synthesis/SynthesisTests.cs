@@ -78,7 +78,7 @@ public class SynthesisTests
         Assert.Equal(expected, g.Gm.mybox.seed);
         Assert.Equal(1, g.Gm.myrecord.GetRecord(Data.RECORD_MYRECORD_CHEMICAL));
         string shown = result == 0 || result == a ? Name(g, result) : Data.NO_NAME;
-        Assert.Equal(shown + "'s seed, You got " + count + ".", g.Game.Text(View + "Result/text"));
+        Assert.Equal(shown + "'s seeds. You got " + count + ".", g.Game.Text(View + "Result/text"));
         Assert.Equal("Bring:" + (expected[result] - (result == a || result == b ? (a == b ? 2 : 1) : 0)), g.Game.Text(Content + result + "/number"));
 
         // The pop-up goes by itself; the pair is still held, so it stays ready to mix again.

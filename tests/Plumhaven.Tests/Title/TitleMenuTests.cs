@@ -71,7 +71,7 @@ public class TitleMenuTests
 
         game.Click(Start);
         Assert.True(game.IsShown(Question));
-        Assert.Equal("Continued data exists.", game.Text(Question + "/title"));
+        Assert.Equal("Saved data exists.", game.Text(Question + "/title"));
         Assert.False(game.IsShown("GameManager"));
         Assert.Throws<InvalidOperationException>(() => game.Click(Continue)); // the question covers the title
 
@@ -195,7 +195,7 @@ public class TitleMenuTests
 
         Back();
         Assert.True(game.IsShown(GameEnd));
-        Assert.StartsWith("Do you finish the game?", game.Text(GameEnd + "/text"));
+        Assert.StartsWith("Do you want to quit the game?", game.Text(GameEnd + "/text"));
         Back();
         Assert.False(game.IsShown(GameEnd));
 

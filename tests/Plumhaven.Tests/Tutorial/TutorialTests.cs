@@ -27,7 +27,7 @@ public class TutorialTests
         Assert.Equal(TutorialManager.State.step0, t.Tm.state);
         Assert.True(t.Game.IsShown(Common));
         Assert.True(t.Game.IsShown(Page(0)));
-        Assert.Equal("Welcom to Plumhaven!", t.Game.Text(Common + "/title"));
+        Assert.Equal("Welcome to Plumhaven!", t.Game.Text(Common + "/title"));
     }
 
     [Fact]
@@ -172,8 +172,53 @@ public class TutorialTests
         game.Click(Bottom + "ForecastButton");    // the bars are the player's again
     }
 
+    public enum SkipPoint { CharacterChoice, WelcomePage, SeedList }
+
+    /// <summary>Skip is pressable and answered at every kind of step: its window lies above all of the tutorial.</summary>
     [Theory]
-    [InlineData("en", "/autosaving_en", "/autosaving_jp", "Do not forget saving data!")]
+    [InlineData(SkipPoint.CharacterChoice, 0)]
+    [InlineData(SkipPoint.WelcomePage, 1)]
+    [InlineData(SkipPoint.SeedList, 1)]
+    public void SkipWorksAtEveryStepAndLeavesTheFarmerOnTheIsland(SkipPoint at, int farmer)
+    {
+        using var t = new TutorialGame();
+        var game = t.Game;
+        if (at != SkipPoint.CharacterChoice) t.Choose(farmer);
+        if (at == SkipPoint.SeedList)
+        {
+            t.WaitAndTap();
+            game.Click(Bottom + "SeedButton");
+            game.Frames(3);
+            Assert.False(game.IsShown(Bottom + "BackButton"));
+        }
+
+        // Click fails when anything covers the button, so these also prove the drawing order.
+        game.Click(Tut + "SkipButton");
+        game.Click(Tut + "Window/NoButton");
+        game.Frames(2);
+        Assert.True(t.Gm.isTutorial);
+        // Answering no over the open seed list goes on waiting for the tomato, without the page over it.
+        if (at == SkipPoint.SeedList) Assert.False(game.IsShown(Page(1)));
+        game.Click(Tut + "SkipButton");
+        game.Click(Tut + "Window/YesButton");
+        game.Frames(3);
+
+        Assert.False(t.Gm.isTutorial);
+        Assert.False(game.IsShown(Character));
+        Assert.True(game.IsShown(Root + "Main/Player"));
+        Assert.Equal(farmer, t.Gm.playerType);
+        Assert.Equal(farmer, game.PrefInt(GameManager.KEY_CHARACTER));
+        if (at == SkipPoint.SeedList)
+        {
+            Assert.False(game.IsShown(Root + "Canvas/UI/Seed/ScrollView/Viewport/Content/arrow"));
+            game.Click(Bottom + "BackButton");
+            game.Frames(3);
+            Assert.False(game.IsShown(Root + "Canvas/UI/Seed"));
+        }
+    }
+
+    [Theory]
+    [InlineData("en", "/autosaving_en", "/autosaving_jp", "Do not forget to save!")]
     [InlineData("ja", "/autosaving_jp", "/autosaving_en", "保存を忘れずに！")]
     public void TheSavingPageShowsTheImageOfTheLanguage(string language, string shown, string hidden, string title)
     {

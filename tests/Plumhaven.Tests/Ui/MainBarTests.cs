@@ -59,7 +59,7 @@ public class MainBarTests
         Assert.True(g.Game.IsShown(Windows + "DaysPassed"));
         Assert.True(g.Game.IsShown(Bottom + "cover"));
         Assert.Equal("500 days passed by.", g.Game.Text(Windows + "DaysPassed/text"));
-        Assert.Equal("Tomato's seed. You got it five!", g.Game.Text(Windows + "DaysPassed/gain0"));
+        Assert.Equal("Tomato's seeds. You got five!", g.Game.Text(Windows + "DaysPassed/gain0"));
         Assert.Equal("---", g.Game.Text(Windows + "DaysPassed/gain1"));
         Assert.Equal(before + 5, gm.mybox.seed[1]);
 
@@ -128,7 +128,7 @@ public class MainBarTests
         Assert.True(g.Game.IsShown(Windows + "GameEnd"));
         Assert.Equal("Yes", g.Game.Text(Windows + "GameEnd/YesButton/Text"));
         Assert.Equal("No", g.Game.Text(Windows + "GameEnd/NoButton/Text"));
-        Assert.StartsWith("Do you finish the game?", g.Game.Text(Windows + "GameEnd/text"));
+        Assert.StartsWith("Do you want to quit the game?", g.Game.Text(Windows + "GameEnd/text"));
 
         g.Press(Windows + "GameEnd/NoButton");
         Assert.False(g.Game.IsShown(Windows + "GameEnd"));

@@ -139,7 +139,7 @@ public class PictureBookTests
     }
 
     [Theory]
-    [InlineData(false, "Video ads are not available because of offline.")]
+    [InlineData(false, "Video ads are not available while offline.")]
     [InlineData(true, "Sorry. It is taking a long time to prepare the video advertising.\nPlease wait a moment.")]
     public void A_locked_hint_offers_the_ad_but_without_one_shows_why_instead_of_the_button(bool online, string text)
     {

@@ -155,6 +155,6 @@ public class SeedListTests
         using var g = OpenSeedList(gm => gm.mybox.book[AquaTomato] = 1);
         g.Game.Device.IsOnline = false;
         g.Press(SeedContent + AquaTomato + "/Button");
-        Assert.Equal("Video ads are not available because of offline.", g.Game.Text(Views + "Seed/Ads/PutOnPictureBook/offline"));
+        Assert.Equal("Video ads are not available while offline.", g.Game.Text(Views + "Seed/Ads/PutOnPictureBook/offline"));
     }
 }

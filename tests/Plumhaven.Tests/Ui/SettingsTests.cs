@@ -118,13 +118,15 @@ public class SettingsTests
         }
     }
 
-    [Fact]
-    public void The_save_button_saves_through_the_game_core_and_returns_to_the_settings()
+    [Theory]
+    [InlineData("en", "Saving now...", "Saving finished.")]
+    [InlineData("ja", "保存中...", "保存が完了しました。")]
+    public void The_save_button_saves_through_the_game_core_and_returns_to_the_settings(string language, string now, string finished)
     {
-        using var g = OpenSettings();
+        using var g = OpenSettings(language);
         g.Game.Click(Bottom + "SaveButton");
         Assert.Equal(UIManager.State.save, g.UiManager.state);
-        Assert.Equal(UIManager.SAVING_NOW, g.Game.Text(Windows + "Save/Text"));
+        Assert.Equal(now, g.Game.Text(Windows + "Save/Text"));
         Assert.True(g.Game.IsShown(Windows + "Save"));
         // A second press while the save runs changes nothing.
         g.Game.Frames(1);
@@ -133,7 +135,11 @@ public class SettingsTests
         g.UiManager.OnSave();
         Assert.Equal(step, g.UiManager.localState);
 
-        g.Game.RunUntil(() => g.Game.Text(Windows + "Save/Text") == UIManager.SAVING_FINISHED, 600);
+        g.Game.RunUntil(() => g.Game.Text(Windows + "Save/Text") == finished, 600);
+        // The end of the save stays up long enough to be read.
+        g.Game.Wait(UIManager.SAVE_FINISHED_SECONDS - 0.05);
+        Assert.True(g.Game.IsShown(Windows + "Save"));
+        Assert.Equal(UIManager.State.save, g.UiManager.state);
         g.Game.RunUntil(() => g.UiManager.state == UIManager.State.setting, 20);
         Assert.Equal(0, g.Gm.statePlantManagerSave);
         Assert.False(g.Game.IsShown(Windows + "Save"));

@@ -54,7 +54,7 @@ public class ShopTests
         Assert.True(g.Game.IsShown(Shop + "Offline"));
         Assert.Equal(online
             ? "Sorry. It is taking a long time to prepare the video advertising.\nPlease wait a moment."
-            : "Video ads are not available because of offline.", g.Game.Text(Shop + "Offline/offline"));
+            : "Video ads are not available while offline.", g.Game.Text(Shop + "Offline/offline"));
         Assert.Equal(Data.ADS_TYPE_NONE, g.Gm.adsType);
         Assert.Equal(store, Store(g));
         Assert.Equal(look, g.Gm.playerType);
