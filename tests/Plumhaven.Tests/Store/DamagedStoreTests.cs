@@ -87,7 +87,7 @@ public sealed class DamagedStoreTests
                 // The save window says finished only for a save that reached the disk.
                 const string saveText = "GameManager/Canvas/UI/Window/Save/Text";
                 game.Component<UIManager>().OnSave();
-                game.RunUntil(() => game.Text(saveText) is UIManager.SAVING_FINISHED or UIManager.SAVING_FAILED, 600);
+                game.RunUntil(() => game.Text(saveText) == UIManager.SAVING_FINISHED || game.Text(saveText) == UIManager.SAVING_FAILED, 600);
                 Assert.Equal(written ? UIManager.SAVING_FINISHED : UIManager.SAVING_FAILED, game.Text(saveText));
                 game.RunUntil(() => game.Gm().statePlantManagerSave == 0, 120);
             }
