@@ -26,6 +26,7 @@ public class CatalogManager
     public bool isArrowRight { get; private set; }
     public bool isArrowLeft { get; private set; }
     private float moveTime;
+    private WheelSteps wheel;
     private readonly SceneObject? goSceneObject;
 
     public CatalogManager(SceneObject? gameRoot) => goSceneObject = gameRoot;
@@ -39,6 +40,7 @@ public class CatalogManager
         isMove = false;
         isArrowRight = pageNum > 1;
         isArrowLeft = false;
+        wheel.Reset();
     }
 
     public void SetSceneObject(SceneObject obj)
@@ -88,6 +90,14 @@ public class CatalogManager
         if (!float.IsFinite(dx)) return;
         if (dx < -SWIPE_THRESHOLD && !isMove) Next();
         else if (dx > SWIPE_THRESHOLD && !isMove) Prev();
+    }
+
+    /// <summary>The mouse wheel turns the pages: down is the next page, up the previous one.</summary>
+    public void OnWheel(float notches)
+    {
+        int steps = wheel.Take(notches);
+        if (steps < 0) OnCatalogNextPage();
+        else if (steps > 0) OnCatalogPrevPage();
     }
 
     public void Move(float deltaTime, int frameRate)

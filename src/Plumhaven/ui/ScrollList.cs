@@ -6,7 +6,8 @@ namespace Plumhaven;
 /// <summary>
 /// A vertically scrolling list inside a masked viewport. A press anywhere on it belongs to the list:
 /// dragging scrolls the content (with a little glide after letting go), a short tap picks the item
-/// under the finger, and the Up/Down and Page keys scroll by rows. Items are the content's direct
+/// under the finger, the mouse wheel over it scrolls a row a notch, and the Up/Down and Page keys
+/// scroll by rows. Items are the content's direct
 /// children; the content's top edge is its local y 0.
 /// </summary>
 public class ScrollList : Component
@@ -125,10 +126,22 @@ public class ScrollList : Component
             if (ScrollY <= 0 || ScrollY >= MaxScroll) velocity = 0;
         }
 
+        if (input.WheelDelta != 0 && IsOver(input.WheelPosition))
+        {
+            velocity = 0;
+            ScrollTo(ScrollY - input.WheelDelta * RowHeight);
+        }
         if (input.GetKeyDown("Down")) ScrollTo(ScrollY + KEY_STEP);
         if (input.GetKeyDown("Up")) ScrollTo(ScrollY - KEY_STEP);
         if (input.GetKeyDown("PageDown")) ScrollTo(ScrollY + (Viewport?.Size.Y ?? KEY_STEP));
         if (input.GetKeyDown("PageUp")) ScrollTo(ScrollY - (Viewport?.Size.Y ?? KEY_STEP));
+    }
+
+    /// <summary>True when the list is the topmost thing under a screen point (an open pop-up covers it).</summary>
+    private bool IsOver(Vector2 screen)
+    {
+        var top = UiHitTest.At(Scene, screen).FirstOrDefault();
+        return top != null && (top.Owner == Owner || top.Owner.IsDescendantOf(Owner));
     }
 
     /// <summary>The item (direct child of the content) under a screen point, inside the viewport.</summary>

@@ -32,6 +32,7 @@ public partial class UIManager
                 localState = 2;
                 break;
             case 2:
+                catalog.OnWheel(Scene.Input.WheelDelta);
                 if (IsShown(Find(goUIRecord, "Point"))) catalog.Move(Data.DELTA_TIME, Data.TARGET_FRAME_RATE);
                 catalog.OnMove();
                 BackKeyCloses();

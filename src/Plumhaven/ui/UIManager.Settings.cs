@@ -218,6 +218,7 @@ public partial class UIManager
                     CloseSettingWindow();
                     break;
                 }
+                catalog.OnWheel(Scene.Input.WheelDelta);
                 if (staffShown) catalog.Move(Data.DELTA_TIME, Data.TARGET_FRAME_RATE);
                 catalog.OnMove();
                 break;
@@ -263,6 +264,7 @@ public partial class UIManager
                 BackKeyCloses();
                 break;
             case 2:
+                catalog.OnWheel(Scene.Input.WheelDelta);
                 if (IsShown(Find(goUIHelp, "Point"))) catalog.Move(Data.DELTA_TIME, Data.TARGET_FRAME_RATE);
                 catalog.OnMove();
                 BackKeyCloses();

@@ -201,6 +201,16 @@ public partial class UIManager
         DrawShopArrows();
     }
 
+    private WheelSteps shopWheel;
+
+    /// <summary>The mouse wheel turns the shop's two pages: down to the second, up to the first.</summary>
+    private void TurnShopPageByWheel()
+    {
+        int steps = shopWheel.Take(Scene.Input.WheelDelta);
+        if (steps < 0) OnShopArrow(1);
+        else if (steps > 0) OnShopArrow(0);
+    }
+
     private void DrawShopArrows()
     {
         Show(Find(goUIShop, "arrowL"), shopPage != 0);
@@ -232,6 +242,7 @@ public partial class UIManager
                 break;
             case 1:
             case 4:
+                TurnShopPageByWheel();
                 BackKeyCloses();
                 break;
             case 2:
