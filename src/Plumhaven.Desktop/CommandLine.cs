@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Plumhaven.Desktop;
 
 /// <summary>What the window host was asked to do.</summary>
-public enum HostMode { Play, Screenshot, Bench, EmptyWindow, Gallery, Help }
+public enum HostMode { Play, Screenshot, Bench, EmptyWindow, Gallery, Help, BenchCompare, BenchChild }
 
 /// <summary>The parsed command line.</summary>
 public sealed record DesktopOptions
@@ -26,6 +26,10 @@ public sealed record DesktopOptions
     public string? TourDirectory { get; init; }
     /// <summary>Which walk: "full" (the default) or "skip" (skip the tutorial at the character choice).</summary>
     public string TourRoute { get; init; } = ScreenTour.RouteFull;
+    /// <summary>The measured run a --bench-child process makes for the side-by-side bench.</summary>
+    public BenchScenario? BenchScenario { get; init; }
+    /// <summary>Runs of each kind in the side-by-side bench.</summary>
+    public int BenchRuns { get; init; } = 5;
 
     public GameOptions ToGameOptions() => new()
     {
@@ -34,7 +38,7 @@ public sealed record DesktopOptions
         Language = Language,
         Offline = Offline,
         // A new game starts with the guided tutorial.
-        SkipTutorial = false,
+        SkipTutorial = BenchScenario is Desktop.BenchScenario.DayChange or Desktop.BenchScenario.Steady,
     };
 }
 
@@ -58,6 +62,8 @@ public static class CommandLine
           --gallery FILE                write a contact sheet of every sprite as PNG, exit
           --bench                       run 600 frames, print the time to the first drawn frame and the
                                         median update and draw times, exit
+          --bench-compare [--runs N]    run the game and the bare window side by side (N times each, default 5)
+                                        and print peak memory, start-up, day-change and frame-time figures
           --empty-window                open a bare window that only clears the screen (start-up comparison;
                                         with --frames N it exits after N frames, with --screenshot it saves
                                         its picture too)
@@ -67,7 +73,9 @@ public static class CommandLine
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var o = new DesktopOptions();
-        bool bench = false, empty = false, help = false;
+        bool bench = false, empty = false, help = false, compare = false;
+        BenchScenario? child = null;
+        int? runs = null;
         int? frames = null;
         for (int i = 0; i < args.Count; i++)
         {
@@ -134,6 +142,19 @@ public static class CommandLine
                     o = o with { TourRoute = route };
                     break;
                 case "--bench": bench = true; break;
+                case "--bench-compare": compare = true; break;
+                case "--runs":
+                    var r = Value();
+                    if (!int.TryParse(r, NumberStyles.None, CultureInfo.InvariantCulture, out var rc) || rc < 1 || rc > 100)
+                        throw new CommandLineException($"--runs must be a whole number from 1 to 100, not \"{r}\"");
+                    runs = rc;
+                    break;
+                case "--bench-child":
+                    var sc = Value();
+                    if (!Enum.TryParse<BenchScenario>(sc, ignoreCase: true, out var scenario) || !Enum.IsDefined(scenario))
+                        throw new CommandLineException($"--bench-child must be one of {string.Join(", ", Enum.GetNames<BenchScenario>())}, not \"{sc}\"");
+                    child = scenario;
+                    break;
                 case "--empty-window": empty = true; break;
                 case "--help" or "-h" or "-?": help = true; break;
                 default:
@@ -142,6 +163,9 @@ public static class CommandLine
         }
 
         if (help) return o with { Mode = HostMode.Help };
+        if (runs != null && !compare) throw new CommandLineException("--runs goes with --bench-compare");
+        if (compare) return o with { Mode = HostMode.BenchCompare, BenchRuns = runs ?? 5 };
+        if (child is { } c) return o with { Mode = c == Desktop.BenchScenario.Empty ? HostMode.EmptyWindow : HostMode.BenchChild, BenchScenario = c, Frames = c == Desktop.BenchScenario.Empty ? 180 : 0 };
         if (o.GalleryFile != null)
         {
             if (bench || empty || o.ScreenshotFile != null) throw new CommandLineException("--gallery runs alone");

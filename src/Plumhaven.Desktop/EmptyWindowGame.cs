@@ -52,6 +52,7 @@ public sealed class EmptyWindowGame : Game
                     ExitCode = 1;
                 }
             }
+            if (options.BenchScenario != null) BenchProbe.Say("peak-mib", BenchProbe.PeakMiB());
             Exit();
         }
     }
@@ -61,6 +62,7 @@ public sealed class EmptyWindowGame : Game
         base.EndDraw();
         if (firstDrawn) return;
         firstDrawn = true;
+        if (options.BenchScenario != null) BenchProbe.Say("first-frame");
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"first frame drawn after {Stopwatch.GetElapsedTime(startTimestamp).TotalMilliseconds:F1} ms"));
     }

@@ -30,6 +30,8 @@ public sealed class PlumhavenGame : Game
     private int updates;
     private int loadingFrames;
     private TourRunner? tour;
+    private readonly BenchDriver? bench;
+    private double lastUpdateMs;
 
     /// <param name="startup">The game being built on a worker thread (<see cref="GameStartup.StartInBackground"/>).</param>
     public PlumhavenGame(DesktopOptions options, FrameStats stats, Task<StartedGame> startup)
@@ -38,6 +40,7 @@ public sealed class PlumhavenGame : Game
         this.stats = stats;
         this.startup = startup;
         graphics = WindowSetup.CreateGraphics(this, vsync: options.Mode == HostMode.Play);
+        if (options is { Mode: HostMode.BenchChild, BenchScenario: { } scenario }) bench = new BenchDriver(scenario);
     }
 
     /// <summary>0 = ran normally; set when a screenshot could not be written.</summary>
@@ -85,7 +88,8 @@ public sealed class PlumhavenGame : Game
         renderer!.Text = started.Text;
         // The build guessed the screen before the window existed; from here on it follows the window.
         UpdateViewport();
-        IsFixedTimeStep = true;
+        // The bench measures the work of each frame: its frames are not paced.
+        IsFixedTimeStep = bench == null;
         // The start-up took longer than a frame: do not run catch-up frames for it.
         ResetElapsedTime();
     }
@@ -101,6 +105,7 @@ public sealed class PlumhavenGame : Game
         long t0 = Stopwatch.GetTimestamp();
         UpdateViewport();
         input!.Update(app!.Scene.Input, viewport, IsActive);
+        bench?.BeforeFrame(app);
         app.Frame();
         if (options.TourDirectory != null)
         {
@@ -109,6 +114,7 @@ public sealed class PlumhavenGame : Game
             if (tour.Done) Exit();
         }
         updates++;
+        lastUpdateMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         if (updates == 1) stats.Mark("first update");
         if (options.Mode == HostMode.Bench) stats.AddUpdate(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
         if (app.QuitRequested) Exit();
@@ -126,7 +132,14 @@ public sealed class PlumhavenGame : Game
         long t0 = Stopwatch.GetTimestamp();
         renderer.Draw(app.Scene, viewport);
         if (stats.FirstGameFrameMs == null) stats.Mark("first game draw");
-        if (options.Mode == HostMode.Bench) stats.AddDraw(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+        double drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        if (options.Mode == HostMode.Bench) stats.AddDraw(drawMs);
+        if (bench != null)
+        {
+            if (stats.FirstGameFrameMs == null) bench.FirstGameFrame();
+            else bench.FrameDone(lastUpdateMs, drawMs);
+            if (bench.Finished) Exit();
+        }
         base.Draw(gameTime);
 
         if (tour?.ShotDue is { } file)

@@ -24,6 +24,8 @@ public static class Program
             case HostMode.Help:
                 Console.WriteLine(CommandLine.Usage);
                 return 0;
+            case HostMode.BenchCompare:
+                return BenchCompare.Run(options);
             case HostMode.Gallery:
                 return WriteGallery(options.GalleryFile!);
         }

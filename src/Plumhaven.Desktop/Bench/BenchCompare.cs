@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+
+namespace Plumhaven.Desktop;
+
+/// <summary>
+/// The side-by-side bench: runs the bare window and the game in fresh processes, several times
+/// each, and prints medians and the game's ratios to the bare window: peak memory of the title
+/// and of a new game, start-up (process start to the first frame that shows the window's
+/// content), the worst frame of 30 day changes on a fully sown island, and a minute of frames.
+/// </summary>
+internal static class BenchCompare
+{
+    private sealed record Result(double StartupMs, Dictionary<string, List<double>> Values)
+    {
+        public double One(string key) => Values.TryGetValue(key, out var v) && v.Count > 0 ? v[0] : double.NaN;
+    }
+
+    public static int Run(DesktopOptions options)
+    {
+        var exe = Environment.ProcessPath;
+        if (exe == null) { Console.Error.WriteLine("Plumhaven: cannot find the game's own program"); return 1; }
+        int runs = options.BenchRuns;
+        var window = options.Window is { } w ? $"{w.width}x{w.height}" : "540x960";
+        var results = new Dictionary<BenchScenario, List<Result>>();
+        foreach (var s in Enum.GetValues<BenchScenario>()) results[s] = new();
+        Console.WriteLine($"side-by-side bench: {runs} runs of each, window {window}, display {Environment.GetEnvironmentVariable("DISPLAY")}");
+        for (int r = 0; r < runs; r++)
+        {
+            foreach (var s in Enum.GetValues<BenchScenario>())
+            {
+                var run = RunChild(exe, s, window);
+                if (run == null) return 1;
+                results[s].Add(run);
+            }
+            Console.WriteLine($"run {r + 1} of {runs} done");
+        }
+        Console.WriteLine(Report(results));
+        return 0;
+    }
+
+    private static Result? RunChild(string exe, BenchScenario scenario, string window)
+    {
+        var dir = Directory.CreateTempSubdirectory("plumhaven-bench-");
+        try
+        {
+            var psi = new ProcessStartInfo(exe)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            };
+            foreach (var a in new[] { "--bench-child", scenario.ToString(), "--window", window, "--data-dir", dir.FullName, "--lang", "en", "--seed", "1" })
+                psi.ArgumentList.Add(a);
+            if (scenario is BenchScenario.NewGame or BenchScenario.DayChange or BenchScenario.Steady)
+            {
+                psi.ArgumentList.Add("--start");
+                psi.ArgumentList.Add("new");
+            }
+            var values = new Dictionary<string, List<double>>();
+            double startup = double.NaN;
+            var clock = Stopwatch.StartNew();
+            using var p = Process.Start(psi)!;
+            var errors = new StringBuilder();
+            p.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (errors) errors.AppendLine(e.Data); };
+            p.BeginErrorReadLine();
+            string? line;
+            while ((line = p.StandardOutput.ReadLine()) != null)
+            {
+                if (!line.StartsWith("BENCH ", StringComparison.Ordinal)) continue;
+                var parts = line.Split(' ');
+                if (parts[1] == "first-frame") startup = clock.Elapsed.TotalMilliseconds;
+                else if (parts.Length > 2 && double.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
+                {
+                    if (!values.TryGetValue(parts[1], out var list)) values[parts[1]] = list = new();
+                    list.Add(v);
+                }
+            }
+            if (!p.WaitForExit(120_000)) { p.Kill(); Console.Error.WriteLine($"{scenario}: did not end"); return null; }
+            if (p.ExitCode != 0 || double.IsNaN(startup))
+            {
+                Console.Error.WriteLine($"{scenario}: exit code {p.ExitCode}\n{errors}");
+                return null;
+            }
+            return new Result(startup, values);
+        }
+        finally
+        {
+            try { dir.Delete(recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static double Median(IEnumerable<double> values) => FrameStats.Median(values.Where(v => !double.IsNaN(v)).ToList());
+
+    private static string Report(Dictionary<BenchScenario, List<Result>> r)
+    {
+        var sb = new StringBuilder();
+        void Line(string text) => sb.AppendLine(text);
+        string F(double v) => v.ToString("F1", CultureInfo.InvariantCulture);
+        string F2(double v) => v.ToString("F2", CultureInfo.InvariantCulture);
+
+        double emptyPeak = Median(r[BenchScenario.Empty].Select(x => x.One("peak-mib")));
+        double titlePeak = Median(r[BenchScenario.Title].Select(x => x.One("peak-mib")));
+        double newPeak = Median(r[BenchScenario.NewGame].Select(x => x.One("peak-mib")));
+        double emptyStart = Median(r[BenchScenario.Empty].Select(x => x.StartupMs));
+        double titleStart = Median(r[BenchScenario.Title].Select(x => x.StartupMs));
+        var days = r[BenchScenario.DayChange].SelectMany(x => x.Values.GetValueOrDefault("day-worst") ?? new()).ToList();
+        var dayMedians = r[BenchScenario.DayChange].Select(x => Median(x.Values.GetValueOrDefault("day-worst") ?? new())).ToList();
+        var steady = r[BenchScenario.Steady];
+
+        Line("");
+        Line("figure                                   bare window      game    game - bare / ratio   target");
+        Line($"peak memory, title (MiB)              {F(emptyPeak),12} {F(titlePeak),9}    {("+" + F(titlePeak - emptyPeak)),10}            <= +60");
+        Line($"peak memory, new game (MiB)           {F(emptyPeak),12} {F(newPeak),9}    {("+" + F(newPeak - emptyPeak)),10}            <= +60");
+        Line($"start-up to first frame (ms)          {F(emptyStart),12} {F(titleStart),9}    {("x" + F2(titleStart / emptyStart)),10}            <= x1.30");
+        Line("");
+        Line($"day change, full field, worst frame of each of {BenchDriver.Days} days (ms): median {F2(Median(days))}, max {F2(days.DefaultIfEmpty(0).Max())}   target median <= 2");
+        Line($"  per run (median of its days): {string.Join(", ", dayMedians.Select(F2))}");
+        Line($"steady play, new game, 3600 frames (ms): median {F2(Median(steady.Select(x => x.One("frame-median"))))}, " +
+             $"p99 {F2(Median(steady.Select(x => x.One("frame-p99"))))}, max {F2(Median(steady.Select(x => x.One("frame-max"))))} " +
+             $"(worst run {F2(steady.Select(x => x.One("frame-max")).DefaultIfEmpty(0).Max())})   target p99 <= 4, max <= 16");
+        Line($"first 300 game frames, worst frame (ms): new game {F2(Median(r[BenchScenario.NewGame].Select(x => x.One("first-frames-max"))))}, " +
+             $"no tutorial {F2(Median(steady.Select(x => x.One("first-frames-max"))))}   target <= 16");
+        Line("");
+        Line("per run: start-up ms / peak MiB");
+        foreach (var s in new[] { BenchScenario.Empty, BenchScenario.Title, BenchScenario.NewGame })
+            Line($"  {s,-9} " + string.Join("  ", r[s].Select(x => $"{F(x.StartupMs)}/{F(x.One("peak-mib"))}")));
+        return sb.ToString();
+    }
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Plumhaven.Platform;
+
+namespace Plumhaven.Desktop;
+
+/// <summary>The measured runs of the side-by-side bench, each in its own process.</summary>
+public enum BenchScenario { Empty, Title, NewGame, DayChange, Steady }
+
+/// <summary>
+/// Drives one measured run of the game's window: the title or a new game for memory, 30 day
+/// changes on a fully sown island, or a minute of frames of a new game without the tutorial. Frames are unpaced; each frame's
+/// update and draw time is what is measured.
+/// </summary>
+internal sealed class BenchDriver(BenchScenario scenario)
+{
+    public const int Days = 30;
+    /// <summary>Frames watched after each day change starts (the fade and the save settle well within).</summary>
+    private const int FramesPerDay = 90;
+    private const int SteadyFrames = 3600;
+
+    private readonly List<double> frames = new();
+    private readonly List<double> dayWorst = new();
+    private long firstFrameAt;
+    private int frame;
+    private int day;
+    private double worst;
+
+    public bool Finished { get; private set; }
+
+    public void FirstGameFrame()
+    {
+        firstFrameAt = Stopwatch.GetTimestamp();
+        BenchProbe.Say("first-frame");
+    }
+
+    /// <summary>Called before each game frame: sets up the island and ends days.</summary>
+    public void BeforeFrame(GameApp app)
+    {
+        if (scenario != BenchScenario.DayChange) return;
+        var gm = app.Scene.FindComponent<GameManager>();
+        if (frame == 30 && gm != null) BenchIsland.SowEverything(app.Scene);
+        if (scenario == BenchScenario.DayChange && frame >= 60 && (frame - 60) % FramesPerDay == 0 && gm != null)
+        {
+            if (day > 0) dayWorst.Add(worst);
+            worst = 0;
+            if (day == Days) { Finish(); return; }
+            day++;
+            gm.isNextDay = true;
+        }
+    }
+
+    /// <summary>Called after each drawn game frame with its update and draw times.</summary>
+    public void FrameDone(double updateMs, double drawMs)
+    {
+        frame++;
+        double ms = updateMs + drawMs;
+        frames.Add(ms);
+        if (day > 0) worst = Math.Max(worst, ms);
+        switch (scenario)
+        {
+            case BenchScenario.Title when Stopwatch.GetElapsedTime(firstFrameAt).TotalSeconds >= 3:
+            case BenchScenario.NewGame when Stopwatch.GetElapsedTime(firstFrameAt).TotalSeconds >= 4:
+            case BenchScenario.Steady when frame >= SteadyFrames:
+                Finish();
+                break;
+        }
+    }
+
+    private void Finish()
+    {
+        if (Finished) return;
+        Finished = true;
+        BenchProbe.Say("peak-mib", BenchProbe.PeakMiB());
+        if (frames.Count > 0)
+        {
+            BenchProbe.Say("first-frames-max", frames.Take(300).Max());
+            BenchProbe.Say("frame-max", frames.Max());
+            BenchProbe.Say("frame-p99", Percentile(frames, 0.99));
+            BenchProbe.Say("frame-median", Percentile(frames, 0.5));
+        }
+        foreach (var w in dayWorst) BenchProbe.Say("day-worst", w);
+        BenchProbe.Say("done");
+    }
+
+    public static double Percentile(IReadOnlyCollection<double> values, double q)
+    {
+        if (values.Count == 0) return 0;
+        var sorted = values.Order().ToArray();
+        return sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Length) - 1, 0, sorted.Length - 1)];
+    }
+}
