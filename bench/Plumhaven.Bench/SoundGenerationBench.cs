@@ -4,7 +4,10 @@ using Plumhaven.Platform;
 
 namespace Plumhaven.Bench;
 
-/// <summary>Time and memory to synthesise each sound clip from scratch (bypassing the clip cache).</summary>
+/// <summary>
+/// Time and memory to make each sound: an effect synthesised whole (bypassing the clip cache); a
+/// music loop streamed (its level measured, then one pass read in small blocks) or mixed whole.
+/// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
 public class SoundGenerationBench
@@ -14,20 +17,37 @@ public class SoundGenerationBench
     [ParamsSource(nameof(Names))]
     public string Name { get; set; } = "";
 
+    private readonly short[] block = new short[4096];
+
     [Benchmark]
-    public AudioClip? Clip() => SoundLibrary.Generate(Name);
+    public int Clip()
+    {
+        var clip = SoundLibrary.Generate(Name)!;
+        if (clip.Source == null) return clip.Samples.Length;
+        using var stream = clip.Source.Open();
+        for (int done = 0; done < clip.FrameCount * 2; done += block.Length) stream.Read(block);
+        return clip.FrameCount;
+    }
 }
 
-/// <summary>All fifteen clips generated one after another on one thread.</summary>
+/// <summary>A music loop's first sound: the stream primed (level measured, tails rung in) and its first block read.</summary>
 [MemoryDiagnoser]
 [MedianColumn]
-public class SoundGenerationAllBench
+public class MusicStartBench
 {
+    [Params("bgm0", "bgm3")]
+    public string Name { get; set; } = "";
+
     [Benchmark]
-    public int AllClips()
+    public short FirstBlock()
     {
-        int samples = 0;
-        foreach (var name in SoundLibrary.Names) samples += SoundLibrary.Generate(name)!.Samples.Length;
-        return samples;
+        var clip = SoundLibrary.Generate(Name)!;
+        using var stream = clip.Source!.Open();
+        var block = new short[4096];
+        stream.Read(block);
+        return block[0];
     }
+
+    [Benchmark(Baseline = true)]
+    public int WholeLoop() => SoundLibrary.Piece(Name)!.RenderWhole(Name).Samples.Length;
 }

@@ -32,7 +32,8 @@ internal static class GameStartup
             mark?.Invoke("audio");
             return output;
         });
-        // The season's music takes ~0.1 s a loop to synthesise: make all four now, off the frame loop.
+        // The effects are short and made once: make them off the frame loop, so their first use
+        // costs no frame. The music is streamed and made only when it plays.
         _ = Task.Run(() =>
         {
             foreach (var name in SoundLibrary.Names) SoundLibrary.Create(name);
@@ -40,6 +41,10 @@ internal static class GameStartup
         var device = new DesktopDevice(options.Language, options.Offline, log);
         var app = GameApp.Create(options.ToGameOptions(), WallClock(), new DeferredAudioOutput(audio), device, log);
         mark?.Invoke("game built");
+        // The bench measures the game as it sounds: music and effects on (the other settings as on a new store).
+        if (options.BenchScenario != null)
+            foreach (var key in new[] { GameManager.KEY_SETTING_BGM, GameManager.KEY_SETTING_SE, GameManager.KEY_SETTING_AUTOSAVE, GameManager.KEY_SETTING_HIGHSPEEDMOVE })
+                app.Prefs.SetInt(key, 1);
         GpuTextures.Prepare(app.Scene.Assets.Sheets.Select(s => s.Texture));
         mark?.Invoke("textures prepared");
         Begin(app, options.StartContinue);

@@ -5,8 +5,9 @@ using Plumhaven.Platform;
 namespace Plumhaven.Desktop;
 
 /// <summary>
-/// Plays clips through MonoGame's sound effects (OpenAL). Each clip becomes one SoundEffect, kept in
-/// <see cref="AudioClip.DeviceData"/>; each voice is one SoundEffectInstance at a time.
+/// Plays clips through MonoGame's sound effects (OpenAL). Each held clip becomes one SoundEffect, kept
+/// in <see cref="AudioClip.DeviceData"/>; each voice is one SoundEffectInstance at a time. Streamed
+/// clips (the music) play through a <see cref="StreamedVoice"/> and keep nothing on the device.
 /// </summary>
 public sealed class MonoGameAudioOutput : IAudioOutput
 {
@@ -64,12 +65,27 @@ public sealed class MonoGameAudioOutput : IAudioOutput
     private sealed class Voice(MonoGameAudioOutput output) : IAudioVoice
     {
         private SoundEffectInstance? instance;
+        private StreamedVoice? streamed;
         private float volume = 1f;
 
         public void Play(AudioClip clip, bool loop, float volume)
         {
             Release();
             this.volume = Math.Clamp(volume, 0f, 1f);
+            if (clip.Source != null)
+            {
+                try
+                {
+                    streamed = new StreamedVoice(clip, this.volume);
+                    instance = streamed.Instance;
+                }
+                catch (Exception e)
+                {
+                    output.Report($"could not play sound {clip.Name}: {e.Message}");
+                    Release();
+                }
+                return;
+            }
             var effect = output.EffectFor(clip);
             if (effect == null) return;
             try
@@ -88,6 +104,12 @@ public sealed class MonoGameAudioOutput : IAudioOutput
 
         private void Release()
         {
+            if (streamed != null)
+            {
+                streamed.Dispose();
+                streamed = null;
+                instance = null;
+            }
             if (instance == null) return;
             try { instance.Stop(); instance.Dispose(); } catch (Exception) { }
             instance = null;

@@ -64,12 +64,30 @@ public class SoundManager : SingletonComponent<SoundManager>
 
     private AudioClip? LoadClip(string name) => Scene.Assets.LoadClip(SOUND_PATH + name);
 
-    /// <summary>Plays the music from its start, replacing what was playing.</summary>
+    /// <summary>
+    /// Plays the music from its start, replacing what was playing; the next season's loop is made
+    /// ready in the background meanwhile (only with a sound device: nothing is made to run silent).
+    /// </summary>
     public void PlayBgm(string name)
     {
         StopBgm();
         bgmAudioSource.Clip = LoadClip(name);
         bgmAudioSource.Play();
+        int season = Array.IndexOf(bgmTbl, name);
+        if (season >= 0 && Scene.Audio.IsAvailable)
+            LoadClip(bgmTbl[(season + 1) % bgmTbl.Length])?.Source?.Prepare();
+    }
+
+    /// <summary>
+    /// Before any game has started: makes the loop of the stored game's season (spring without one)
+    /// ready in the background when music is on, so it sounds at once when play begins.
+    /// </summary>
+    public static void PrepareStoredSeason(Scene scene)
+    {
+        var prefs = scene.Prefs;
+        if (!scene.Audio.IsAvailable || prefs.GetInt(GameManager.KEY_SETTING_BGM) != 1) return;
+        int season = Math.Clamp(prefs.GetInt(GameManager.KEY_THIS_SEASON), 0, 3);
+        scene.Assets.LoadClip(SOUND_PATH + "bgm" + season)?.Source?.Prepare();
     }
 
     public void StopBgm()

@@ -89,9 +89,10 @@ internal sealed class MusicChord
 }
 
 /// <summary>
-/// Timing and chart of one tune: tempo, metre and the chords of every bar, bound to a loop mixer
-/// whose length is exactly the tune's length. Melodies are written one bar per string as
-/// "note:beats" tokens ("D5:1.5", "-:0.5" for a rest); each bar must fill its metre.
+/// Timing and chart of one tune: tempo, metre and the chords of every bar; what is played is
+/// written down in a <see cref="MusicPiece"/> whose loop is exactly the tune's length. Melodies
+/// are written one bar per string as "note:beats" tokens ("D5:1.5", "-:0.5" for a rest); each bar
+/// must fill its metre.
 /// </summary>
 internal sealed class MusicScore
 {
@@ -101,7 +102,7 @@ internal sealed class MusicScore
     public double Bpm { get; }
     public int BeatsPerBar { get; }
     public int Bars { get; }
-    public SynthMixer Mixer { get; }
+    public MusicPiece Piece { get; }
     public double TotalBeats => Bars * BeatsPerBar;
     public IReadOnlyList<(double Beat, double Beats, MusicChord Chord, int Bar)> Chords => _chords;
 
@@ -120,7 +121,7 @@ internal sealed class MusicScore
                 _chords.Add((b * beatsPerBar + i * each, each, MusicChord.Parse(symbols[i]), b));
         }
         int frames = (int)Math.Round(Seconds(TotalBeats) * sampleRate);
-        Mixer = new SynthMixer(sampleRate, frames, stereo: true, loop: true);
+        Piece = new MusicPiece(sampleRate, frames);
     }
 
     public double Seconds(double beat) => beat * 60 / Bpm;
@@ -137,14 +138,14 @@ internal sealed class MusicScore
     public void Play(SynthInstrument inst, double beat, int midi, double beats,
         double velocity, double pan = 0, double send = 0, double humanise = 0.08)
     {
-        Mixer.Note(inst, Seconds(beat), MusicNotes.Frequency(midi), Seconds(beats),
-            Humanise(velocity, humanise), pan, send);
+        Piece.Events.Add(new MusicEvent(inst, null, Seconds(beat), MusicNotes.Frequency(midi), Seconds(beats),
+            Humanise(velocity, humanise), pan, send));
     }
 
     public void Hit(NoiseInstrument inst, double beat, double beats,
         double velocity, double pan = 0, double send = 0, double humanise = 0.15)
     {
-        Mixer.Hit(inst, Seconds(beat), Seconds(beats), Humanise(velocity, humanise), pan, send);
+        Piece.Events.Add(new MusicEvent(null, inst, Seconds(beat), 0, Seconds(beats), Humanise(velocity, humanise), pan, send));
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ internal static class SeasonMusic
     public const int SampleRate = 22050;
 
     /// <summary>Spring: G major, 100 bpm. A flute over harp arpeggios, hopeful rising phrases.</summary>
-    public static AudioClip Spring(string name)
+    public static MusicPiece Spring()
     {
         var s = new MusicScore(SampleRate, 100, 4,
             "G | D | Em | C | G | C | Am7 | D | Em | C | G | D | C | G | Am7 D | G");
@@ -39,13 +39,13 @@ internal static class SeasonMusic
                 s.Hit(Shaker, b + e * 0.5, 0.1, e % 2 == 1 ? 0.11 : 0.06, pan: 0.35);
         }
 
-        s.Mixer.Ambience(s.Seconds(0.75), 0.3, 4, room: 0.6, cutoff: 3500);
-        s.Mixer.Soften(7000);
-        return s.Mixer.ToClip(name);
+        s.Piece.Ambience = new AmbienceSettings(s.Seconds(0.75), 0.3, 4, room: 0.6, cutoff: 3500);
+        s.Piece.SoftenCutoff = 7000;
+        return s.Piece;
     }
 
     /// <summary>Summer: D major, 124 bpm. A bouncy soft-square lead, off-beat marimba, clap on two and four.</summary>
-    public static AudioClip Summer(string name)
+    public static MusicPiece Summer()
     {
         var s = new MusicScore(SampleRate, 124, 4,
             "D | A | Bm | G | D | A | G | A | Bm | G | D | A | G | A | G A | D");
@@ -88,13 +88,13 @@ internal static class SeasonMusic
                 s.Hit(Tick, b + e * 0.5, 0.05, e % 2 == 1 ? 0.14 : 0.07, pan: 0.3);
         }
 
-        s.Mixer.Ambience(s.Seconds(0.75), 0.25, 3, room: 0.45, cutoff: 4000);
-        s.Mixer.Soften(8000);
-        return s.Mixer.ToClip(name);
+        s.Piece.Ambience = new AmbienceSettings(s.Seconds(0.75), 0.25, 3, room: 0.45, cutoff: 4000);
+        s.Piece.SoftenCutoff = 8000;
+        return s.Piece;
     }
 
     /// <summary>Autumn: F major waltz, 84 bpm. A reedy lead over a nylon-string waltz, seventh chords, brushes.</summary>
-    public static AudioClip Autumn(string name)
+    public static MusicPiece Autumn()
     {
         var s = new MusicScore(SampleRate, 84, 3,
             "Fmaj7 | Dm7 | Gm7 | C7 | Fmaj7 | Am7 | Bbmaj7 | C7 | Dm7 | Am7 | Bbmaj7 | F | Gm7 | C7 | F | C7");
@@ -139,13 +139,13 @@ internal static class SeasonMusic
             s.Hit(Brush, b + 2, 0.2, 0.08, pan: 0.2, send: 0.2);
         }
 
-        s.Mixer.Ambience(s.Seconds(1), 0.28, 3, room: 0.8, cutoff: 3000);
-        s.Mixer.Soften(5500);
-        return s.Mixer.ToClip(name);
+        s.Piece.Ambience = new AmbienceSettings(s.Seconds(1), 0.28, 3, room: 0.8, cutoff: 3000);
+        s.Piece.SoftenCutoff = 5500;
+        return s.Piece;
     }
 
     /// <summary>Winter: C major, 88 bpm. A celesta over a slow pad, music-box sparkle, a borrowed minor chord.</summary>
-    public static AudioClip Winter(string name)
+    public static MusicPiece Winter()
     {
         var s = new MusicScore(SampleRate, 88, 4,
             "Cmaj7 | Em7 | Fmaj7 | G | Am7 | Em7 | Fmaj7 | Gsus4 G | Cmaj7 | E7 | Am7 | Fm | Em7 | Am7 | Dm7 G | Cmaj7");
@@ -167,9 +167,9 @@ internal static class SeasonMusic
             s.Hit(Tick, bar * 4 + 3.5, 0.05, 0.04, pan: -0.4, send: 0.6);
         }
 
-        s.Mixer.Ambience(s.Seconds(0.75), 0.42, 5, room: 1.0, cutoff: 4000);
-        s.Mixer.Soften(6500);
-        return s.Mixer.ToClip(name);
+        s.Piece.Ambience = new AmbienceSettings(s.Seconds(0.75), 0.42, 5, room: 1.0, cutoff: 4000);
+        s.Piece.SoftenCutoff = 6500;
+        return s.Piece;
     }
 
     /// <summary>Broken chords: each step plays the chord tone the pattern names, counted from the bar's start.</summary>

@@ -4,7 +4,8 @@ using Plumhaven.Platform;
 namespace Plumhaven;
 
 /// <summary>
-/// The game's music and sound effects, synthesised on first use and kept for the rest of the run.
+/// The game's music and sound effects. Effects are synthesised on first use and kept for the rest
+/// of the run; the seasonal loops are streamed clips, synthesised in small blocks as they play.
 /// Every clip is generated deterministically, so the same name always gives the same sound.
 /// </summary>
 public static class SoundLibrary
@@ -14,10 +15,10 @@ public static class SoundLibrary
 
     private static readonly Dictionary<string, Func<string, AudioClip>> Generators = new()
     {
-        ["bgm0"] = SeasonMusic.Spring,
-        ["bgm1"] = SeasonMusic.Summer,
-        ["bgm2"] = SeasonMusic.Autumn,
-        ["bgm3"] = SeasonMusic.Winter,
+        ["bgm0"] = n => Music(n, SeasonMusic.Spring),
+        ["bgm1"] = n => Music(n, SeasonMusic.Summer),
+        ["bgm2"] = n => Music(n, SeasonMusic.Autumn),
+        ["bgm3"] = n => Music(n, SeasonMusic.Winter),
         ["se_ok"] = SoundEffects.Ok,
         ["se_cancel"] = SoundEffects.Cancel,
         ["se_ng"] = SoundEffects.Ng,
@@ -40,6 +41,21 @@ public static class SoundLibrary
         "bgm0", "bgm1", "bgm2", "bgm3",
         "se_ok", "se_cancel", "se_ng", "se_dig", "se_remove_grass", "se_crop", "se_move",
         "jin_levelup", "jin_new", "jin_get", "jin_chemical",
+    };
+
+    // A loop's length is known from its score's tempo and bars; writing the score down is cheap,
+    // so the length is taken from it and the voices are kept only once the loop plays.
+    private static AudioClip Music(string name, Func<MusicPiece> write) =>
+        MusicLoop.Clip(name, write, write().Frames);
+
+    /// <summary>Every voice of a loop as the stream plays them (the score written down), for comparisons.</summary>
+    internal static MusicPiece? Piece(string name) => Normalise(name) switch
+    {
+        "bgm0" => SeasonMusic.Spring(),
+        "bgm1" => SeasonMusic.Summer(),
+        "bgm2" => SeasonMusic.Autumn(),
+        "bgm3" => SeasonMusic.Winter(),
+        _ => null,
     };
 
     /// <summary>The clip for a name (cached after the first call), or null for an unknown name.</summary>

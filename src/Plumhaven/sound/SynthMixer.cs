@@ -35,16 +35,57 @@ internal sealed class SynthMixer
     public bool Stereo => _right != null;
     public bool Loop { get; }
 
-    public SynthMixer(int sampleRate, int frames, bool stereo, bool loop, uint seed = 0x9E3779B9)
+    /// <param name="buses">False for a mixer that only renders single voices (<see cref="Render"/>) and mixes nothing.</param>
+    public SynthMixer(int sampleRate, int frames, bool stereo, bool loop, uint seed = 0x9E3779B9, bool buses = true)
     {
         if (frames <= 0) throw new ArgumentOutOfRangeException(nameof(frames));
         SampleRate = sampleRate;
         Frames = frames;
         Loop = loop;
-        _left = new float[frames];
-        _right = stereo ? new float[frames] : null;
+        _left = buses ? new float[frames] : [];
+        _right = stereo ? (buses ? new float[frames] : []) : null;
         _noise = seed == 0 ? 1u : seed;
     }
+
+    /// <summary>The noise generator's state: where the next noise hit starts.</summary>
+    public uint NoiseState
+    {
+        get => _noise;
+        set => _noise = value == 0 ? 1u : value;
+    }
+
+    /// <summary>
+    /// Renders one voice of a tune on its own, as <see cref="Note"/> or <see cref="Hit"/> would before
+    /// mixing it: the samples are in <see cref="Rendered"/> until the next render; 0 for a silent voice.
+    /// </summary>
+    public int Render(MusicEvent e, out float gain)
+    {
+        if (e.Instrument is { } inst)
+        {
+            gain = (float)(e.Velocity * inst.Gain);
+            if (e.Frequency <= 0 || e.Frequency >= SampleRate / 2.0 || e.Velocity <= 0) return 0;
+            return RenderNote(inst, e.Frequency, Math.Max(0, e.Duration), Floor(e.Velocity * inst.Gain));
+        }
+        gain = (float)e.Velocity;
+        if (e.Velocity <= 0) return 0;
+        return RenderNoise(e.Noise!, Math.Max(0, e.Duration), Floor(e.Velocity));
+    }
+
+    public ReadOnlySpan<float> Rendered(int n) => _scratch.AsSpan(0, n);
+
+    /// <summary>Left and right gains of a voice at <paramref name="gain"/> and <paramref name="pan"/> (equal power).</summary>
+    public static (float left, float right) PanGains(float gain, double pan)
+    {
+        double angle = (Math.Clamp(pan, -1, 1) + 1) * Math.PI / 4;
+        return ((float)Math.Cos(angle) * gain, (float)Math.Sin(angle) * gain);
+    }
+
+    /// <summary>Early reflections of the room: delays in ms and gains, alternating sides.</summary>
+    public static ReadOnlySpan<(double Ms, float Gain)> Room => RoomTaps;
+
+    /// <summary>The one-pole low-pass coefficient for a cutoff at this sample rate.</summary>
+    public static float LowPassCoefficient(double cutoff, int sampleRate) =>
+        (float)(1 - Math.Exp(-2 * Math.PI * Math.Min(cutoff, sampleRate * 0.45) / sampleRate));
 
     public ReadOnlySpan<float> Left => _left;
     public ReadOnlySpan<float> Right => _right ?? _left;
@@ -389,7 +430,7 @@ internal sealed class SynthMixer
         AddScaled(src[..len], dst.AsSpan((int)at, len), gain);
     }
 
-    private static void AddScaled(ReadOnlySpan<float> src, Span<float> dst, float gain)
+    public static void AddScaled(ReadOnlySpan<float> src, Span<float> dst, float gain)
     {
         int i = 0;
         if (Vector.IsHardwareAccelerated)
@@ -444,7 +485,7 @@ internal sealed class SynthMixer
     /// <summary>One-pole low-pass; in loop mode the filter is first run over the end so the start carries on from it.</summary>
     private void LowPass(float[] buf, double cutoff)
     {
-        float a = (float)(1 - Math.Exp(-2 * Math.PI * Math.Min(cutoff, SampleRate * 0.45) / SampleRate));
+        float a = LowPassCoefficient(cutoff, SampleRate);
         float y = 0;
         if (Loop)
             for (int i = Math.Max(0, buf.Length - 4096); i < buf.Length; i++) y += a * (buf[i] - y);

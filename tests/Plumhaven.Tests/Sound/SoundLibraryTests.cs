@@ -44,14 +44,15 @@ public class SoundLibraryTests
             double max = name.StartsWith("jin_", StringComparison.Ordinal) ? 2.1 : 0.6;
             Assert.InRange(clip.Length, 0.05, max);
         }
-        Assert.Equal(0, clip.Samples.Length % clip.Channels);
+        var samples = Samples(clip);
+        Assert.Equal(0, samples.Length % clip.Channels);
 
-        int peak = clip.Samples.Max(s => Math.Abs((int)s));
+        int peak = samples.Max(s => Math.Abs((int)s));
         double peakDb = 20 * Math.Log10(peak / 32768.0);
         Assert.InRange(peakDb, -1.5, -0.5);
         Assert.True(peak < 32767, "a sample reaches full scale");
 
-        double mean = clip.Samples.Average(s => (double)s);
+        double mean = samples.Average(s => (double)s);
         Assert.True(Math.Abs(mean) < 60, $"DC offset {mean:F1}");
     }
 
@@ -70,6 +71,38 @@ public class SoundLibraryTests
             int seam = Math.Abs(x[0] - x[^1]);
             Assert.True(seam <= typical, $"{name} channel {ch}: seam jump {seam}, 99% of steps are at most {typical}");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(MusicNames))]
+    public void StreamedLoopSoundsAsTheWholeLoopMix(string name)
+    {
+        // The loop mixed whole (every voice and echo wrapped round its end) is what it must sound like.
+        var whole = SoundLibrary.Piece(name)!.RenderWhole(name).Samples;
+        var streamed = Samples(SoundLibrary.Create(name)!);
+        Assert.Equal(whole.Length, streamed.Length);
+        double diff = 0, power = 0;
+        for (int i = 0; i < whole.Length; i++)
+        {
+            double d = whole[i] - streamed[i];
+            diff += d * d;
+            power += (double)whole[i] * whole[i];
+        }
+        double db = 10 * Math.Log10(diff / power);
+        Assert.True(db < -50, $"{name}: streamed loop differs from the whole mix by {db:F1} dB");
+    }
+
+    [Fact]
+    public void StreamedLoopRepeatsItselfExactly()
+    {
+        var clip = SoundLibrary.Create("bgm2")!;
+        using var stream = clip.Source!.Open();
+        var first = new short[clip.FrameCount * 2];
+        var second = new short[first.Length];
+        // Odd read sizes: blocks and reads need not line up with the loop.
+        for (int at = 0; at < first.Length; at += 2 * 777) stream.Read(first.AsSpan(at, Math.Min(2 * 777, first.Length - at)));
+        stream.Read(second);
+        Assert.True(first.AsSpan().SequenceEqual(second));
     }
 
     [Fact]
@@ -125,13 +158,24 @@ public class SoundLibraryTests
         var first = SoundLibrary.Generate(name)!;
         var second = SoundLibrary.Generate(name)!;
         Assert.Equal(first.SampleRate, second.SampleRate);
-        Assert.True(first.Samples.AsSpan().SequenceEqual(second.Samples), $"{name} differs between runs");
+        Assert.True(Samples(first).AsSpan().SequenceEqual(Samples(second)), $"{name} differs between runs");
+    }
+
+    /// <summary>A held clip's samples, or one pass of a streamed loop as it plays.</summary>
+    private static short[] Samples(AudioClip clip)
+    {
+        if (clip.Source == null) return clip.Samples;
+        var pass = new short[clip.FrameCount * clip.Channels];
+        using var stream = clip.Source.Open();
+        stream.Read(pass);
+        return pass;
     }
 
     private static int[] Channel(AudioClip clip, int channel)
     {
-        var x = new int[clip.Samples.Length / clip.Channels];
-        for (int i = 0; i < x.Length; i++) x[i] = clip.Samples[i * clip.Channels + channel];
+        var samples = Samples(clip);
+        var x = new int[samples.Length / clip.Channels];
+        for (int i = 0; i < x.Length; i++) x[i] = samples[i * clip.Channels + channel];
         return x;
     }
 

@@ -107,6 +107,6 @@ public class SynthTests
     {
         var score = new MusicScore(22050, 100, 4, "G | D | Em | C");
         Assert.Equal(16, score.TotalBeats);
-        Assert.Equal((int)Math.Round(9.6 * 22050), score.Mixer.Frames);
+        Assert.Equal((int)Math.Round(9.6 * 22050), score.Piece.Frames);
     }
 }

@@ -1,0 +1,268 @@
+using System.Buffers;
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+/// <summary>
+/// Plays a <see cref="MusicPiece"/> as an endless loop, mixed in small blocks that reuse their
+/// buffers: each voice is rendered when its start comes round and mixed until it has rung out
+/// (into the next pass too, so the loop joins as the whole-loop mix does), the send bus keeps a
+/// few seconds of history for its echoes and room, and the mix is softened and scaled to 16 bits.
+/// Before it sounds, the last seconds of a silent pass let the tails and echoes of the previous
+/// pass ring into the start; the loop's level (mean and peak) is measured on one silent pass first.
+/// </summary>
+internal sealed class MusicStream : IAudioStream
+{
+    public const int BlockFrames = 1024;
+    private const double PeakDb = -1;
+    /// <summary>Seconds of the previous pass rung in before the start: longer than any voice's ring and the echoes.</summary>
+    private const double RingIn = 10;
+
+    /// <summary>The loop's level: per channel mean and the scale to 16 bits.</summary>
+    public sealed record Levels(float MeanLeft, float MeanRight, float Scale);
+
+    private sealed class Voice
+    {
+        public float[] Samples = [];
+        public int Length;
+        public long Start;
+        public float Left, Right, SendLeft, SendRight;
+    }
+
+    private readonly MusicPiece piece;
+    private readonly SynthMixer renderer;
+    private readonly MusicEvent[] order;
+    private readonly long[] starts;
+    private readonly ArrayPool<float> pool = ArrayPool<float>.Create();
+    private readonly List<Voice> active = new();
+    private readonly Stack<Voice> spare = new();
+    private readonly (int Shift, float Gain, bool Cross)[] taps;
+    private readonly float[] dryL = new float[BlockFrames], dryR = new float[BlockFrames];
+    private readonly float[] sendL = new float[BlockFrames], sendR = new float[BlockFrames];
+    private readonly float[] histL, histR;
+    private readonly int histMask;
+    private readonly float sendA, softA;
+    private float sendYL, sendYR, softYL, softYR;
+    private int next;
+    private long position;
+    private Levels? levels;
+    private bool primed;
+    private readonly short[] pending = new short[BlockFrames * 2];
+    private int pendingAt, pendingCount;
+
+    /// <param name="levels">The loop's level when already measured (saves the measuring pass).</param>
+    public MusicStream(MusicPiece piece, Levels? levels = null)
+    {
+        this.piece = piece;
+        this.levels = levels;
+        renderer = new SynthMixer(piece.SampleRate, piece.Frames, stereo: true, loop: true, MusicPiece.NoiseSeed, buses: false);
+        // Each hit starts the noise where it would in a mix of the whole tune in written order.
+        var noise = new SynthMixer(piece.SampleRate, piece.Frames, stereo: true, loop: true, MusicPiece.NoiseSeed, buses: false);
+        foreach (var e in piece.Events)
+        {
+            if (e.Noise == null) continue;
+            e.NoiseState = noise.NoiseState;
+            noise.Render(e, out _);
+        }
+        int frames = piece.Frames;
+        order = piece.Events.OrderBy(e => Wrap((long)Math.Round(e.Start * piece.SampleRate), frames)).ToArray();
+        starts = order.Select(e => Wrap((long)Math.Round(e.Start * piece.SampleRate), frames)).ToArray();
+
+        var t = new List<(int, float, bool)>();
+        if (piece.Ambience is { } a)
+        {
+            for (int i = 0; i < SynthMixer.Room.Length && a.Room > 0; i++)
+            {
+                var (ms, g) = SynthMixer.Room[i];
+                t.Add(((int)(ms / 1000 * piece.SampleRate), (float)(g * a.Room), (i & 1) == 1));
+            }
+            float fb = 1;
+            for (int k = 1; k <= a.Repeats; k++)
+            {
+                fb *= (float)a.Feedback;
+                t.Add(((int)Math.Round(k * a.EchoDelay * piece.SampleRate), fb, a.PingPong && (k & 1) == 1));
+            }
+            sendA = SynthMixer.LowPassCoefficient(a.Cutoff, piece.SampleRate);
+        }
+        // Echoes longer than the loop wrap round it.
+        taps = t.Select(x => ((int)Wrap(x.Item1, frames), x.Item2, x.Item3)).ToArray();
+        int longest = taps.Length == 0 ? 0 : taps.Max(x => x.Shift);
+        int size = 1;
+        while (size < longest + BlockFrames + 1) size <<= 1;
+        histL = new float[size];
+        histR = new float[size];
+        histMask = size - 1;
+        softA = piece.SoftenCutoff > 0 ? SynthMixer.LowPassCoefficient(piece.SoftenCutoff, piece.SampleRate) : 1f;
+    }
+
+    private static long Wrap(long at, int frames) => ((at % frames) + frames) % frames;
+
+    /// <summary>The loop's level, measuring it first when not yet known.</summary>
+    public Levels Prime()
+    {
+        if (primed) return levels!;
+        primed = true;
+        RingInPrevious();
+        if (levels == null)
+        {
+            // Measured on one whole pass as the loop repeats; that leaves the stream at the start of the next.
+            double sumL = 0, sumR = 0;
+            float minL = float.MaxValue, maxL = float.MinValue, minR = float.MaxValue, maxR = float.MinValue;
+            for (int done = 0; done < piece.Frames;)
+            {
+                int n = MixBlock();
+                for (int i = 0; i < n; i++)
+                {
+                    float l = dryL[i], r = dryR[i];
+                    sumL += l; sumR += r;
+                    minL = Math.Min(minL, l); maxL = Math.Max(maxL, l);
+                    minR = Math.Min(minR, r); maxR = Math.Max(maxR, r);
+                }
+                done += n;
+            }
+            float meanL = (float)(sumL / piece.Frames), meanR = (float)(sumR / piece.Frames);
+            float peak = Math.Max(Math.Max(maxL - meanL, meanL - minL), Math.Max(maxR - meanR, meanR - minR));
+            float scale = peak > 0 ? (float)(Math.Pow(10, PeakDb / 20) * 32767 / peak) : 0;
+            levels = new Levels(meanL, meanR, scale);
+        }
+        return levels;
+    }
+
+    /// <summary>Mixes the last seconds of a pass silently, so the next block is the loop's start as it repeats.</summary>
+    private void RingInPrevious()
+    {
+        int frames = piece.Frames;
+        int ring = (int)Math.Min(frames, RingIn * piece.SampleRate);
+        position = frames - ring;
+        next = Array.FindIndex(starts, s => s >= position);
+        if (next < 0) next = order.Length;
+        for (int done = 0; done < ring;) done += MixBlock();
+    }
+
+    public void Read(Span<short> interleaved)
+    {
+        var lv = Prime();
+        while (!interleaved.IsEmpty)
+        {
+            if (pendingCount == 0)
+            {
+                int n = MixBlock();
+                for (int i = 0; i < n; i++)
+                {
+                    pending[2 * i] = ToPcm((dryL[i] - lv.MeanLeft) * lv.Scale);
+                    pending[2 * i + 1] = ToPcm((dryR[i] - lv.MeanRight) * lv.Scale);
+                }
+                pendingAt = 0;
+                pendingCount = 2 * n;
+            }
+            int take = Math.Min(pendingCount, interleaved.Length);
+            pending.AsSpan(pendingAt, take).CopyTo(interleaved);
+            interleaved = interleaved[take..];
+            pendingAt += take;
+            pendingCount -= take;
+        }
+    }
+
+    private static short ToPcm(float v) => (short)Math.Clamp(MathF.Round(v), -32766f, 32766f);
+
+    /// <summary>Mixes the next block (up to the loop's end) into dryL/dryR, softened; returns its frames.</summary>
+    private int MixBlock()
+    {
+        int frames = piece.Frames;
+        int at = (int)(position % frames);
+        int n = Math.Min(BlockFrames, frames - at);
+        long passStart = position - at;
+
+        while (next < order.Length && starts[next] < at + n)
+        {
+            Start(order[next], passStart + starts[next]);
+            next++;
+        }
+
+        Array.Clear(dryL, 0, n); Array.Clear(dryR, 0, n);
+        Array.Clear(sendL, 0, n); Array.Clear(sendR, 0, n);
+        for (int v = active.Count - 1; v >= 0; v--)
+        {
+            var voice = active[v];
+            int from = (int)Math.Max(0, position - voice.Start);
+            int to = (int)Math.Min(voice.Length, position + n - voice.Start);
+            if (to > from)
+            {
+                int dst = (int)(voice.Start + from - position);
+                var src = voice.Samples.AsSpan(from, to - from);
+                SynthMixer.AddScaled(src, dryL.AsSpan(dst, to - from), voice.Left);
+                SynthMixer.AddScaled(src, dryR.AsSpan(dst, to - from), voice.Right);
+                if (voice.SendLeft != 0 || voice.SendRight != 0)
+                {
+                    SynthMixer.AddScaled(src, sendL.AsSpan(dst, to - from), voice.SendLeft);
+                    SynthMixer.AddScaled(src, sendR.AsSpan(dst, to - from), voice.SendRight);
+                }
+            }
+            if (voice.Start + voice.Length <= position + n) Finish(v);
+        }
+
+        if (taps.Length > 0)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                sendYL += sendA * (sendL[i] - sendYL);
+                sendYR += sendA * (sendR[i] - sendYR);
+                int h = (int)((position + i) & histMask);
+                histL[h] = sendYL;
+                histR[h] = sendYR;
+            }
+            foreach (var (shift, gain, cross) in taps)
+            {
+                for (int i = 0; i < n; i++)
+                {
+                    int h = (int)((position + i - shift) & histMask);
+                    dryL[i] += gain * (cross ? histR[h] : histL[h]);
+                    dryR[i] += gain * (cross ? histL[h] : histR[h]);
+                }
+            }
+        }
+
+        for (int i = 0; i < n; i++)
+        {
+            softYL += softA * (dryL[i] - softYL);
+            softYR += softA * (dryR[i] - softYR);
+            dryL[i] = softYL;
+            dryR[i] = softYR;
+        }
+
+        position += n;
+        if (at + n == frames) next = 0;
+        return n;
+    }
+
+    private void Start(MusicEvent e, long start)
+    {
+        if (e.Noise != null) renderer.NoiseState = e.NoiseState;
+        int n = renderer.Render(e, out float gain);
+        if (n <= 0) return;
+        var voice = spare.Count > 0 ? spare.Pop() : new Voice();
+        voice.Samples = pool.Rent(n);
+        renderer.Rendered(n).CopyTo(voice.Samples);
+        voice.Length = n;
+        voice.Start = start;
+        (voice.Left, voice.Right) = SynthMixer.PanGains(gain, e.Pan);
+        voice.SendLeft = e.Send > 0 ? voice.Left * (float)e.Send : 0;
+        voice.SendRight = e.Send > 0 ? voice.Right * (float)e.Send : 0;
+        active.Add(voice);
+    }
+
+    private void Finish(int index)
+    {
+        var voice = active[index];
+        active[index] = active[^1];
+        active.RemoveAt(active.Count - 1);
+        pool.Return(voice.Samples);
+        voice.Samples = [];
+        spare.Push(voice);
+    }
+
+    public void Dispose()
+    {
+        for (int v = active.Count - 1; v >= 0; v--) Finish(v);
+    }
+}
