@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Plumhaven.Desktop;
 
 /// <summary>What the window host was asked to do.</summary>
-public enum HostMode { Play, Screenshot, Bench, EmptyWindow, Gallery, Help, BenchCompare, BenchChild }
+public enum HostMode { Play, Screenshot, Bench, EmptyWindow, Gallery, FieldSheet, Help, BenchCompare, BenchChild }
 
 /// <summary>The parsed command line.</summary>
 public sealed record DesktopOptions
@@ -18,6 +18,8 @@ public sealed record DesktopOptions
     public (int width, int height)? Window { get; init; }
     public string? ScreenshotFile { get; init; }
     public string? GalleryFile { get; init; }
+    /// <summary>Folder for the field's picture sheet.</summary>
+    public string? FieldSheetFolder { get; init; }
     /// <summary>Frames to run before the screenshot (or in the bench).</summary>
     public int Frames { get; init; }
     /// <summary>Skip the title: start a new game (false) or continue the stored one (true); null = show the title.</summary>
@@ -60,6 +62,8 @@ public static class CommandLine
           --start new|continue          skip the title: start a new game or continue the stored one
           --screenshot FILE --frames N  run N frames, save the window's picture as PNG, exit
           --gallery FILE                write a contact sheet of every sprite as PNG, exit
+          --field-sheet DIR             draw the island in every season, weather, view and window
+                                        shape into DIR (one PNG each, sheet.png, views.txt), exit
           --bench                       run 600 frames, print the time to the first drawn frame and the
                                         median update and draw times, exit
           --bench-compare [--runs N]    run the game and the bare window side by side (N times each, default 5)
@@ -120,6 +124,11 @@ public static class CommandLine
                     if (gallery.Trim().Length == 0) throw new CommandLineException("--gallery needs a file name");
                     o = o with { GalleryFile = gallery };
                     break;
+                case "--field-sheet":
+                    var sheetDir = Value();
+                    if (sheetDir.Trim().Length == 0) throw new CommandLineException("--field-sheet needs a folder");
+                    o = o with { FieldSheetFolder = sheetDir };
+                    break;
                 case "--frames":
                     var n = Value();
                     if (!int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1 || count > 1_000_000)
@@ -170,6 +179,11 @@ public static class CommandLine
         {
             if (bench || empty || o.ScreenshotFile != null) throw new CommandLineException("--gallery runs alone");
             return o with { Mode = HostMode.Gallery };
+        }
+        if (o.FieldSheetFolder != null)
+        {
+            if (bench || empty || o.ScreenshotFile != null || frames != null || o.TourDirectory != null) throw new CommandLineException("--field-sheet runs alone");
+            return o with { Mode = HostMode.FieldSheet };
         }
         if (o.TourDirectory != null && (bench || empty || o.ScreenshotFile != null || o.StartContinue != null))
             throw new CommandLineException("--tour runs alone (with --data-dir, --lang, --seed, --window)");

@@ -55,6 +55,12 @@ public static class Program
     {
         switch (options.Mode)
         {
+            case HostMode.FieldSheet:
+            {
+                using var sheet = new FieldSheetGame(options.FieldSheetFolder!);
+                sheet.Run();
+                return sheet.ExitCode;
+            }
             case HostMode.EmptyWindow:
             {
                 using var empty = new EmptyWindowGame(options, start);

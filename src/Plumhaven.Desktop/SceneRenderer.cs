@@ -56,11 +56,13 @@ public sealed class SceneRenderer : IDisposable
         device.Clear(XnaColors.Bars);
     }
 
-    public void Draw(Scene scene, (int x, int y, int width, int height) gameViewport)
+    /// <param name="target">Size of the picture drawn into; null = the window's back buffer.</param>
+    public void Draw(Scene scene, (int x, int y, int width, int height) gameViewport, (int width, int height)? target = null)
     {
-        var full = device.PresentationParameters;
+        var pp = device.PresentationParameters;
+        var full = target ?? (pp.BackBufferWidth, pp.BackBufferHeight);
         ResetClip(full);
-        device.Viewport = new Viewport(0, 0, full.BackBufferWidth, full.BackBufferHeight);
+        device.Viewport = new Viewport(0, 0, full.width, full.height);
         device.Clear(XnaColors.Bars);
         device.Viewport = new Viewport(gameViewport.x, gameViewport.y, gameViewport.width, gameViewport.height);
         batch.BeginFrame(gameViewport);
@@ -98,17 +100,17 @@ public sealed class SceneRenderer : IDisposable
             batch.End();
         }
         ResetClip(full);
-        device.Viewport = new Viewport(0, 0, full.BackBufferWidth, full.BackBufferHeight);
+        device.Viewport = new Viewport(0, 0, full.width, full.height);
     }
 
     /// <summary>
     /// Leaves no scissor test behind: a mask drawn last would otherwise keep clipping the next
     /// frame's clear and the screenshot read-back.
     /// </summary>
-    private void ResetClip(PresentationParameters full)
+    private void ResetClip((int width, int height) full)
     {
         device.RasterizerState = RasterizerState.CullNone;
-        device.ScissorRectangle = new Rectangle(0, 0, full.BackBufferWidth, full.BackBufferHeight);
+        device.ScissorRectangle = new Rectangle(0, 0, full.width, full.height);
     }
 
     public void Dispose()

@@ -1,0 +1,128 @@
+using System.Globalization;
+using Xunit.Abstractions;
+
+namespace Plumhaven.Tests.Window;
+
+/// <summary>
+/// Pixel checks on the field as the window's renderer draws it (the picture sheet's frames, in a
+/// portrait and a wide window, close up and whole): no sea-coloured pixel inside the grass, the
+/// character and the move frame square on the cell grid.
+/// </summary>
+public class FieldPictureTests(ITestOutputHelper output)
+{
+    private sealed record View(string File, int Width, int Height, int Gx, int Gy, int Gw, int Gh,
+        float CamX, float CamY, float Ppu, float PlayerX, float PlayerY, float FrameX, float FrameY)
+    {
+        public int Weather => int.Parse(File.Split('-')[1][1..], CultureInfo.InvariantCulture);
+        public bool Close => File.Contains("-close-", StringComparison.Ordinal);
+
+        /// <summary>The window pixels a cell covers (the renderer's rounding of its world edges).</summary>
+        public (int x0, int y0, int x1, int y1) Cell(float col, float row) =>
+            (Gx + PixelX(col - 0.5f), Gy + PixelY(-row + 0.5f), Gx + PixelX(col + 0.5f), Gy + PixelY(-row - 0.5f));
+
+        private int PixelX(float wx) => (int)MathF.Floor(Gw / 2f + (wx - CamX) * Ppu + 0.5f);
+        private int PixelY(float wy) => (int)MathF.Floor(Gh / 2f - (wy - CamY) * Ppu + 0.5f);
+    }
+
+    private static readonly int[] SeaColours = { 0x296B9E, 0x1E3B78, 0x2C66B0, 0x4A9ADE, 0x9ED6F2 };
+    private const int FrameCorner = 0xF8D45A;
+    private const int Outline = 0x2B1D2E;
+
+    private static (List<View> views, string[] cells, string dir)? sheet;
+
+    private (List<View> views, string[] cells, string dir)? Sheet()
+    {
+        if (sheet != null) return sheet;
+        if (DesktopProcess.XvfbRun == null)
+        {
+            if (Environment.GetEnvironmentVariable("CI") == "true") Assert.Fail("xvfb-run is missing (install xvfb and xauth)");
+            output.WriteLine("xvfb-run is missing: the field picture test did not run");
+            return null;
+        }
+        var dir = Path.Combine(Path.GetTempPath(), "plumhaven-field-pictures-" + Environment.ProcessId);
+        var run = DesktopProcess.RunInXvfb("--field-sheet", dir);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Stderr}");
+        var views = File.ReadAllLines(Path.Combine(dir, "views.txt")).Select(l =>
+        {
+            var f = l.Split(' ');
+            int I(int i) => int.Parse(f[i], CultureInfo.InvariantCulture);
+            float F(int i) => float.Parse(f[i], CultureInfo.InvariantCulture);
+            return new View(f[0], I(1), I(2), I(3), I(4), I(5), I(6), F(7), F(8), F(9), F(10), F(11), F(12), F(13));
+        }).ToList();
+        sheet = (views, File.ReadAllLines(Path.Combine(dir, "cells.txt")), dir);
+        return sheet;
+    }
+
+    [Fact]
+    public void NoSeaColouredPixelShowsInsideTheGrass()
+    {
+        if (Sheet() is not var (views, cells, dir)) return;
+        var clear = views.Where(v => v.Weather == Data.WEATHER_SUNNY).ToList();
+        Assert.Contains(clear, v => v.Close && v.Width > v.Height);
+        Assert.Contains(clear, v => !v.Close && v.Width < v.Height);
+        foreach (var v in clear)
+        {
+            var png = PngImage.Read(Path.Combine(dir, v.File));
+            // The band between the top and bottom bars of the screen.
+            int top = v.Gy + v.Gh * 12 / 100, bottom = v.Gy + v.Gh * 85 / 100;
+            int checkedCells = 0;
+            var strays = new List<string>();
+            for (int r = 0; r < cells.Length; r++)
+                for (int c = 0; c < cells[r].Length; c++)
+                {
+                    // The character wears water-blue overalls.
+                    if (cells[r][c] != 'g' || (c == v.PlayerX && -r == v.PlayerY)) continue;
+                    var (x0, y0, x1, y1) = v.Cell(c, r);
+                    if (x0 < v.Gx || x1 > v.Gx + v.Gw || y0 < top || y1 > bottom) continue;
+                    checkedCells++;
+                    for (int y = y0; y < y1; y++)
+                        for (int x = x0; x < x1; x++)
+                            if (SeaColours.Contains(png.At(x, y)) && strays.Count < 5) strays.Add($"{v.File} cell [{r},{c}] ({x},{y}) {png.At(x, y):x6}");
+                }
+            Assert.True(checkedCells >= 10, $"{v.File}: only {checkedCells} grass cells in view");
+            Assert.Empty(strays);
+        }
+    }
+
+    [Fact]
+    public void TheCharacterAndTheMoveFrameStandOnTheGrid()
+    {
+        if (Sheet() is not var (views, _, dir)) return;
+        foreach (var v in views.Where(v => v.Close && v.Weather == Data.WEATHER_SUNNY))
+        {
+            Assert.Equal(MathF.Round(v.PlayerX), v.PlayerX);
+            Assert.Equal(MathF.Round(v.PlayerY), v.PlayerY);
+            // Facing down: the frame marks the cell below the character.
+            Assert.Equal((v.PlayerX, v.PlayerY - 1), (v.FrameX, v.FrameY));
+
+            var png = PngImage.Read(Path.Combine(dir, v.File));
+            var frameCell = v.Cell(v.FrameX, -v.FrameY);
+            var frame = Bounds(png, frameCell, FrameCorner, slack: 2);
+            Assert.True(frame != null, $"{v.File}: no move frame drawn");
+            var (fx0, fy0, fx1, fy1) = frame!.Value;
+            Assert.Equal((frameCell.x0 + frameCell.x1) / 2f, (fx0 + fx1 + 1) / 2f, 1.0);
+            Assert.Equal((frameCell.y0 + frameCell.y1) / 2f, (fy0 + fy1 + 1) / 2f, 1.0);
+
+            // The character's outline sits centred over the same column.
+            var playerCell = v.Cell(v.PlayerX, -v.PlayerY);
+            var body = Bounds(png, playerCell, Outline, slack: 0);
+            Assert.True(body != null, $"{v.File}: no character drawn");
+            var (bx0, _, bx1, _) = body!.Value;
+            Assert.Equal((playerCell.x0 + playerCell.x1) / 2f, (bx0 + bx1 + 1) / 2f, 2.0);
+        }
+    }
+
+    /// <summary>Bounding box of the pixels of one colour inside a cell and <paramref name="slack"/> pixels around it.</summary>
+    private static (int x0, int y0, int x1, int y1)? Bounds(PngImage png, (int x0, int y0, int x1, int y1) cell, int colour, int slack)
+    {
+        int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
+        for (int y = Math.Max(0, cell.y0 - slack); y < Math.Min(png.Height, cell.y1 + slack); y++)
+            for (int x = Math.Max(0, cell.x0 - slack); x < Math.Min(png.Width, cell.x1 + slack); x++)
+                if (png.At(x, y) == colour)
+                {
+                    minX = Math.Min(minX, x); maxX = Math.Max(maxX, x);
+                    minY = Math.Min(minY, y); maxY = Math.Max(maxY, y);
+                }
+        return maxX < 0 ? null : (minX, minY, maxX, maxY);
+    }
+}
