@@ -47,6 +47,13 @@ public sealed class InputSystem
     public float WheelDelta { get; private set; }
     public Vector2 WheelPosition { get; private set; }
 
+    /// <summary>Forgets the keys held now, so a key that closed an overlay does not act again beneath it.</summary>
+    public void ReleaseKeys()
+    {
+        keysDown.Clear();
+        keysPressed.Clear();
+    }
+
     /// <summary>True in the frame in which the key went down.</summary>
     public bool GetKeyDown(string name) => keysPressed.Contains(name);
 

@@ -32,11 +32,32 @@ public sealed class Scene
     public Scene(GameClock clock)
     {
         Clock = clock;
-        Routines = new RoutineRunner(clock);
+        Routines = new RoutineRunner(clock) { IsHeld = IsHeld };
         Tweens = new TweenRunner(clock);
         Triggers = new TriggerSystem();
         Assets = new Assets(this);
         Input = new InputSystem(this);
+    }
+
+    private HashSet<SceneObject>? runOnly;
+
+    /// <summary>
+    /// Pauses the scene around an overlay: from now on only the components below the given root
+    /// objects run (updates, routines and delayed calls); everything else waits where it stands
+    /// until <see cref="Resume"/>. Drawing is not affected.
+    /// </summary>
+    public void PauseExcept(params SceneObject[] keepRunning) => runOnly = new HashSet<SceneObject>(keepRunning);
+
+    public void Resume() => runOnly = null;
+
+    public bool IsPaused => runOnly != null;
+
+    private bool IsHeld(Component c)
+    {
+        if (runOnly == null || c.owner == null) return false;
+        var o = c.owner;
+        while (o.Parent != null) o = o.Parent;
+        return !runOnly.Contains(o);
     }
 
     public IReadOnlyList<SceneObject> Roots => roots;
@@ -266,13 +287,13 @@ public sealed class Scene
 
         var snapshot = all.ToArray();
         foreach (var c in snapshot)
-            if (c.started && c.IsActiveAndEnabled) c.Update();
+            if (c.started && c.IsActiveAndEnabled && !IsHeld(c)) c.Update();
 
         Routines.Step();
         Tweens.Step();
 
         foreach (var c in snapshot)
-            if (c.started && c.IsActiveAndEnabled) c.LateUpdate();
+            if (c.started && c.IsActiveAndEnabled && !IsHeld(c)) c.LateUpdate();
 
         if (pendingDestroy.Count > 0)
         {

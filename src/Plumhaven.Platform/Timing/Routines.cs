@@ -46,6 +46,9 @@ public sealed class RoutineRunner
 
     public RoutineRunner(GameClock clock) => this.clock = clock;
 
+    /// <summary>Routines and calls of a component for which this answers true wait (the scene is paused around them).</summary>
+    internal Func<Component, bool>? IsHeld { get; init; }
+
     internal Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var r = new Routine(owner, steps);
@@ -91,6 +94,7 @@ public sealed class RoutineRunner
             if (!r.IsRunning) continue;
             if (r.owner.isDestroyed) { r.IsRunning = false; continue; }
             if (!r.owner.Owner.ActiveInHierarchy) continue;
+            if (IsHeld?.Invoke(r.owner) == true) continue;
             if (clock.FrameCount < r.resumeFrame) continue;
             if (r.until != null ? !r.until() : clock.Time < r.resumeAt) continue;
             Advance(r);
@@ -98,9 +102,10 @@ public sealed class RoutineRunner
         routines.RemoveAll(r => !r.IsRunning);
 
         if (calls.Count == 0) return;
-        var due = calls.Where(c => c.at <= clock.Time).ToList();
+        bool Due((Component owner, Action action, double at) c) => c.at <= clock.Time && IsHeld?.Invoke(c.owner) != true;
+        var due = calls.Where(Due).ToList();
         if (due.Count == 0) return;
-        calls.RemoveAll(c => c.at <= clock.Time);
+        calls.RemoveAll(Due);
         foreach (var c in due.OrderBy(c => c.at))
             if (!c.owner.isDestroyed) c.action();
     }

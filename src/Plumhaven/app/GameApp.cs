@@ -26,7 +26,7 @@ public sealed class GameApp : IDisposable
         Scene.Current = scene;
         SingletonComponent<MainManager>.ResetInstance();
         SingletonComponent<SoundManager>.ResetInstance();
-        SingletonComponent<AdsCommon>.ResetInstance();
+        AdsCommon.ResetInstance();
         GameAssets.Register(scene.Assets);
         GameRoot = SceneBuilder.Build(scene, options);
         if (scene.TryFindPath("UICamera")?.GetComponent<Camera>() is { } uiCamera)
@@ -40,6 +40,7 @@ public sealed class GameApp : IDisposable
         var scene = new Scene(clock) { Audio = audio, Device = device, Prefs = prefs };
         if (log != null) scene.Log = log;
         if (report.Status != StoreOpenStatus.Ok) scene.Log.Info(report.Message);
+        options = options with { Ads = options.Ads ?? AdSettings.Read(folder, scene.Log) };
         GameRandom.InitState(options.Seed ?? clock.WallClock.Millisecond + clock.WallClock.Second * 1000);
         Scene.Current = scene;
         Data.ResetScreenMeasurements();

@@ -9,7 +9,10 @@ public sealed record GameOptions
     public int? Seed { get; init; }
     /// <summary>"ja" or "en"; null = the system's language.</summary>
     public string? Language { get; init; }
+    /// <summary>Behave as if there were no network: no ad loads, every ad offer says why.</summary>
     public bool Offline { get; init; }
+    /// <summary>The ad break's settings; null = read from the data folder's settings file.</summary>
+    public AdSettings? Ads { get; init; }
     public bool Headless { get; init; }
     /// <summary>Start a new game in free play instead of the tutorial (the window host, until the tutorial screens exist).</summary>
     public bool SkipTutorial { get; init; }

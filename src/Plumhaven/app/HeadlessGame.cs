@@ -38,7 +38,7 @@ public sealed class HeadlessGame : IDisposable
         string language = options.Language ?? "en";
         Screen.SetSize(Data.SCREEN_WIDTH, Data.SCREEN_HEIGHT);
         var clock = GameClock.Following(WallClockStart);
-        var device = new NullDevice { IsJapanese = language == "ja" };
+        var device = new NullDevice { IsJapanese = language == "ja", IsOnline = !options.Offline };
         var audio = new SilentAudioOutput(() => clock.Time);
         options = options with { Language = language, Headless = true, Seed = options.Seed ?? 1 };
         var app = GameApp.Create(options, clock, audio, device, new ConsoleLog { Echo = false });

@@ -2,7 +2,7 @@ using Plumhaven.Platform;
 
 namespace Plumhaven;
 
-/// <summary>The application-wide singleton: start-up, language, continue flag and sound settings.</summary>
+/// <summary>The application-wide singleton: start-up, language, continue flag, sound settings and the ad requests of the screens.</summary>
 public class MainManager : SingletonComponent<MainManager>
 {
     public Camera? uiCamera;
@@ -52,7 +52,10 @@ public class MainManager : SingletonComponent<MainManager>
 
     public float CameraOrthographicSize() => uiCamera?.OrthographicSize ?? Data.SCREEN_HEIGHT * 0.5f;
 
-    public bool IsOffline() => !Scene.Device.IsOnline;
+    /// <summary>Started as offline (--offline, or <see cref="GameOptions.Offline"/>): the network is never asked.</summary>
+    public bool ForcedOffline { get; set; }
+
+    public bool IsOffline() => ForcedOffline || !Scene.Device.IsOnline;
 
     private static void ClearAdsFlags(AdsCommon ads)
     {
@@ -80,9 +83,9 @@ public class MainManager : SingletonComponent<MainManager>
 
     public void PlayInterstitial() => AdsCommon.Instance?.ShowInterstitialAd();
 
-    public bool IsRewardPrepare() => AdsCommon.Instance?.IsRewardedReady ?? false;
+    public bool IsRewardPrepare() => AdsCommon.Instance?.IsRewardPrepare() ?? false;
 
-    public bool IsPrepareInterstitial() => AdsCommon.Instance?.IsInterstitialReady ?? false;
+    public bool IsPrepareInterstitial() => AdsCommon.Instance?.IsInterstitialPrepare() ?? false;
 
     public void InitAds()
     {

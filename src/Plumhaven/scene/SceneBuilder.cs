@@ -28,8 +28,9 @@ public static class SceneBuilder
 
             var mainManager = scene.Create("MainManager").AddComponent<MainManager>();
             mainManager.uiCamera = uiCamera;
+            mainManager.ForcedOffline = options.Offline;
             scene.Create("SoundManager").AddComponent<SoundManager>();
-            scene.Create("AdsCommon").AddComponent<AdsCommon>();
+            AddAds(scene, uiCamera, options.Ads ?? AdSettings.Default);
 
             var root = scene.Create("GameManager");
             root.SetActive(false);
@@ -61,6 +62,20 @@ public static class SceneBuilder
             return root;
         }
         finally { scene.EndBuild(); }
+    }
+
+    /// <summary>The ad service and, behind it, the desktop's own break with its hidden panel.</summary>
+    private static void AddAds(Scene scene, Camera uiCamera, AdSettings settings)
+    {
+        var obj = scene.Create("AdsCommon");
+        var ads = obj.AddComponent<AdsCommon>();
+        var adBreak = obj.AddComponent<AdBreak>();
+        adBreak.Settings = settings;
+        adBreak.IsOffline = () => MainManager.Instance?.IsOffline() ?? false;
+        adBreak.View = AdBreakView.Build(scene, uiCamera, adBreak);
+        ads.androidId = settings.AndroidUnits.ToArray();
+        ads.iOSId = settings.IosUnits.ToArray();
+        ads.Platform = adBreak;
     }
 
     private static IEnumerable<IScenePart> FindParts() =>

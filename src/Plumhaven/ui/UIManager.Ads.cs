@@ -51,7 +51,11 @@ public partial class UIManager
     {
         var ads = AdsCommon.Instance;
         if (Gm.adsType == Data.ADS_TYPE_NONE || ads == null) return;
-        if (!ads.isRewardAdsFinished && !ads.isInterstitialAdsFinished) return;
+        if (!ads.isRewardAdsFinished && !ads.isInterstitialAdsFinished)
+        {
+            if (!ads.IsShowing()) AbandonAds();
+            return;
+        }
 
         switch (Gm.adsType)
         {
@@ -95,6 +99,30 @@ public partial class UIManager
         Main?.LoadRewardAds();
         Main?.LoadInterstitial();
         Show(goBottomBackButton, true);
+        Gm.adsType = Data.ADS_TYPE_NONE;
+    }
+
+    /// <summary>
+    /// The break is over and was not watched (left early, or it could not be shown): nothing is
+    /// given and the screen goes back to where the offer was made, so it can be tried again.
+    /// </summary>
+    private void AbandonAds()
+    {
+        switch (state)
+        {
+            case State.seed when localState == 5:
+                // The offer window is still up and keeps its offer for another try.
+                localState = 3;
+                return;
+            case State.picturebook when localState == 7: localState = 5; break;
+            case State.shop when localState == 2: localState = 1; break;
+            case State.day_seed when localState == 1:
+                isUIWindowDaySeed = false;
+                state = State.none;
+                localState = 0;
+                break;
+            default: return;
+        }
         Gm.adsType = Data.ADS_TYPE_NONE;
     }
 

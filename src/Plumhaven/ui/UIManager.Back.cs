@@ -41,7 +41,7 @@ public partial class UIManager
             }
             return;
         }
-        if (state == State.shop) Show(Find(goUIShop, "Window/Offline"), false);
+        if (state == State.shop) Show(ShopOffline, false);
         else if (state == State.setting && localState is 4 or 6)
         {
             Show(Find(goUISetting, localState == 6 ? "Window/MoreGame" : "Window/StaffRoll"), false);

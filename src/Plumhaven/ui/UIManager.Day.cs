@@ -8,6 +8,8 @@ public partial class UIManager
 {
     /// <summary>Every this many days the days-passed window gives seeds.</summary>
     public const int DAYS_PASSED_INTERVAL = 500;
+    /// <summary>The day-end gift's break starts this long after the day button, once the day's fade is over.</summary>
+    public const float DAY_SEED_DELAY_SECONDS = 0.5f;
 
     private void ProcDay()
     {
@@ -38,6 +40,11 @@ public partial class UIManager
                     Show(goUIWindowAutoSaving, false);
                 }
                 state = State.none;
+                if (IsDaySeedOffered())
+                {
+                    state = State.day_seed;
+                    localState = 0;
+                }
                 break;
             case 3:
                 ShowDaysPassed();
@@ -91,7 +98,9 @@ public partial class UIManager
         switch (localState)
         {
             case 0:
+                if (Now - waitTime < DAY_SEED_DELAY_SECONDS) break;
                 Gm.adsType = Data.ADS_NEXT_DAY;
+                Gm.adsCropNumber = DaySeedCrop();
                 if (Main?.IsPrepareInterstitial() ?? false) Main.PlayInterstitial();
                 localState = 1;
                 isUIWindowDaySeed = true;
@@ -124,6 +133,17 @@ public partial class UIManager
                 localState = 0;
                 break;
         }
+    }
+
+    /// <summary>Every tenth day, online and with a break ready, the day ends with the ad gift (never in the tutorial).</summary>
+    private bool IsDaySeedOffered() =>
+        !Gm.isTutorial && Gm.IsDayTen() && Main is { } main && !main.IsOffline() && main.IsPrepareInterstitial();
+
+    /// <summary>The gift's crop: one of those in the picture book (grass aside), else the tomato.</summary>
+    private int DaySeedCrop()
+    {
+        var reached = Enumerable.Range(1, Data.CROP_MAX - 1).Where(c => Gm.mybox.book[c] > 0).ToList();
+        return reached.Count == 0 ? Data.SEED_TYPE_TOMATO : reached[GameRandom.Range(0, reached.Count)];
     }
 
     /// <summary>Writes the two gift lines of the days-passed window.</summary>

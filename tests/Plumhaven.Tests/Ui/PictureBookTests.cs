@@ -15,7 +15,8 @@ public class PictureBookTests
 
     private static UiGame OpenBook(Action<GameManager> setUp, string language = "en")
     {
-        var g = new UiGame(language);
+        // No break ever loads here; the ads themselves are tested with the other offers.
+        var g = new UiGame(language, NoAds);
         Array.Clear(g.Gm.mybox.book);
         setUp(g.Gm);
         g.Press(Bottom + "PictureBookButton");
@@ -183,7 +184,7 @@ public class PictureBookTests
     {
         using var g = OpenBook(_ => { });
         g.Press(Content + Cucumber + "/ButtonHint");
-        // The desktop has no ads: stand in for a finished interstitial started from the hint panel.
+        // Stand in for a finished interstitial started from the hint panel.
         g.Gm.adsType = Data.ADS_TYPE_PICTURE_BOOK;
         g.UiManager.localState = 7;
         AdsCommon.Instance!.isInterstitialAdsFinished = true;

@@ -4,14 +4,15 @@ using static Plumhaven.Tests.Ui.UiGame;
 
 namespace Plumhaven.Tests.Ui;
 
-/// <summary>The seed book, carrying and dropping a seed, and the ad offers without an ad service.</summary>
+/// <summary>The seed book, carrying and dropping a seed, and the ad offers when no break is ready.</summary>
 public class SeedListTests
 {
     private const int AquaTomato = 2, Unknown = 3, Fruit = 31;
 
     private static UiGame OpenSeedList(Action<GameManager> setUp)
     {
-        var g = new UiGame();
+        // No break ever loads here; the ads themselves are tested with the other offers.
+        var g = new UiGame("en", NoAds);
         var box = g.Gm.mybox;
         Array.Clear(box.seed);
         Array.Clear(box.book);
@@ -136,7 +137,7 @@ public class SeedListTests
         Assert.Equal(Data.ADS_TYPE_SEED, g.Gm.adsType);
         if (window == "PutOnPictureBook")
         {
-            // The desktop has no ad service: the offer says so instead of showing its button.
+            // No break is ready: the offer says so instead of showing its button.
             Assert.False(g.Game.IsShown(path + "/ViewButton"));
             Assert.Equal(global::Plumhaven.Language.Get(global::Plumhaven.Language.UI_COMMON_NOT_PREPARE_ADS).Replace("\n", ""), g.Game.Text(path + "/offline").Replace("\n", ""));
         }

@@ -13,7 +13,8 @@ public class ShopTests
 
     private static UiGame OpenShop(string language = "en", Action<UiGame>? before = null)
     {
-        var g = new UiGame(language);
+        // No break ever loads here; the ads themselves are tested with the other offers.
+        var g = new UiGame(language, NoAds);
         before?.Invoke(g);
         g.Press(Bottom + "ShopButton");
         return g;

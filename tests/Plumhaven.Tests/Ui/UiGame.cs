@@ -19,9 +19,12 @@ internal sealed class UiGame : IDisposable
     public UIManager UiManager => Game.Component<UIManager>();
     public PlayerManager Pm => Game.Component<PlayerManager>();
 
-    public UiGame(string language = "en")
+    /// <summary>Ad settings under which no break ever loads.</summary>
+    public static readonly AdSettings NoAds = new() { FailLoad = new HashSet<AdKind> { AdKind.Rewarded, AdKind.Interstitial } };
+
+    public UiGame(string language = "en", AdSettings? ads = null, bool offline = false)
     {
-        Game = HeadlessGame.Start(dir.Path, 3, language);
+        Game = HeadlessGame.Start(new GameOptions { DataDirectory = dir.Path, Seed = 3, Language = language, Ads = ads ?? AdSettings.Default, Offline = offline });
         Game.NewGame();
         var main = Game.Component<MainManager>();
         Game.RunUntil(() => main.loadingCounter == 0, 60);
