@@ -32,6 +32,8 @@ public sealed record DesktopOptions
     public BenchScenario? BenchScenario { get; init; }
     /// <summary>Runs of each kind in the side-by-side bench.</summary>
     public int BenchRuns { get; init; } = 5;
+    /// <summary>Show an ad break as soon as one has loaded (to look at the break).</summary>
+    public bool ShowBreak { get; init; }
 
     public GameOptions ToGameOptions() => new()
     {
@@ -60,6 +62,7 @@ public static class CommandLine
           --offline                     behave as if there were no network
           --window WxH                  window size in pixels (default 540x960, smaller to fit the display)
           --start new|continue          skip the title: start a new game or continue the stored one
+          --show-break                  show an ad break as soon as one is ready (to look at it)
           --screenshot FILE --frames N  run N frames, save the window's picture as PNG, exit
           --gallery FILE                write a contact sheet of every sprite as PNG, exit
           --field-sheet DIR             draw the island in every season, weather, view and window
@@ -149,6 +152,9 @@ public static class CommandLine
                     var route = Value();
                     if (route is not (ScreenTour.RouteFull or ScreenTour.RouteSkip)) throw new CommandLineException($"--tour-route must be full or skip, not \"{route}\"");
                     o = o with { TourRoute = route };
+                    break;
+                case "--show-break":
+                    o = o with { ShowBreak = true };
                     break;
                 case "--bench": bench = true; break;
                 case "--bench-compare": compare = true; break;

@@ -48,6 +48,7 @@ internal static class GameStartup
         GpuTextures.Prepare(app.Scene.Assets.Sheets.Select(s => s.Texture));
         mark?.Invoke("textures prepared");
         Begin(app, options.StartContinue);
+        if (options.ShowBreak) app.Scene.Create("ShowBreak").AddComponent(new ShowBreakWhenReady());
         mark?.Invoke("game started");
         var (gameFonts, text) = fonts.GetAwaiter().GetResult();
         return new StartedGame(app, gameFonts, text, log);
@@ -92,6 +93,18 @@ internal static class GameStartup
             Scene.Destroy(Owner);
             Enabled = false;
             start();
+        }
+    }
+
+    /// <summary>Shows a rewarded break once one has loaded, then goes.</summary>
+    private sealed class ShowBreakWhenReady : Component
+    {
+        protected override void Update()
+        {
+            if (AdsCommon.Instance is not { } ads || !ads.IsRewardPrepare()) return;
+            Scene.Destroy(Owner);
+            Enabled = false;
+            ads.ShowRewardedAd();
         }
     }
 

@@ -12,6 +12,9 @@ public sealed class AdBreakScenery : Component
     /// <summary>Design pixels per art pixel of the island picture.</summary>
     private const float Scale = 3f;
     private const float Width = 840f;
+    /// <summary>Height of the picture's centre: the island sits a little below the middle, with sea under it.</summary>
+    private const float IslandY = 96f;
+    private const float FarmerY = IslandY - 170f;
 
     private SceneObject? bg, gull, farmer;
     private readonly List<SceneObject> clouds = new();
@@ -29,7 +32,7 @@ public sealed class AdBreakScenery : Component
         var s = view.AddComponent<AdBreakScenery>();
 
         // The island picture, placed so the island sits a little below the middle of the window.
-        s.bg = AdBreakView.Image(scene, view, "island", new Vector2(0, 30), new Vector2(400 * Scale, 480 * Scale), assets.GetSprite(TitleSheet.Path, "title_bg"), Color.White);
+        s.bg = AdBreakView.Image(scene, view, "island", new Vector2(0, IslandY), new Vector2(400 * Scale, 480 * Scale), assets.GetSprite(TitleSheet.Path, "title_bg"), Color.White);
 
         var cloud = assets.GetSprite(WeatherSheet.Path, "cloud_1");
         var small = assets.GetSprite(WeatherSheet.Path, "cloud_0");
@@ -50,7 +53,7 @@ public sealed class AdBreakScenery : Component
         Sprite? P(string n) => assets.GetSprite(PlayerSheetLayout.SheetPath, n);
         s.walkRight = PlayerSheetLayout.WalkRight.Select(P).ToArray();
         s.walkLeft = PlayerSheetLayout.WalkLeft.Select(P).ToArray();
-        s.farmer = AdBreakView.Image(scene, view, "farmer", new Vector2(0, -140), new Vector2(64, 64), s.walkRight[0], Color.White);
+        s.farmer = AdBreakView.Image(scene, view, "farmer", new Vector2(0, FarmerY), new Vector2(64, 64), s.walkRight[0], Color.White);
         s.farmerImage = s.farmer.GetComponent<UiImage>();
     }
 
@@ -59,7 +62,7 @@ public sealed class AdBreakScenery : Component
     protected override void Update()
     {
         float t = (float)(Clock.Time - startedAt);
-        if (bg != null) bg.LocalPosition = new Vector3(Snap(MathF.Sin(t * 0.35f) * 24f), 30, 0);
+        if (bg != null) bg.LocalPosition = new Vector3(Snap(MathF.Sin(t * 0.35f) * 24f), IslandY, 0);
 
         for (int i = 0; i < clouds.Count; i++)
         {
@@ -89,7 +92,7 @@ public sealed class AdBreakScenery : Component
             float d = t * speed % (2 * span);
             bool right = d < span;
             float x = -50 + (right ? d : 2 * span - d);
-            farmer.LocalPosition = new Vector3(Snap(x), -140, 0);
+            farmer.LocalPosition = new Vector3(Snap(x), FarmerY, 0);
             var frames = right ? walkRight : walkLeft;
             if (frames.Length > 0) farmerImage.Sprite = frames[(int)(t * 8) % frames.Length];
         }

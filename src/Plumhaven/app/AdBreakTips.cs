@@ -5,17 +5,17 @@ public static class AdBreakTips
 {
     private static readonly (string ja, string en)[] Tips =
     {
-        ("マスの前でボタンかスペースキーを押し続けると、耕す・収穫・草刈りができます。",
+        ("マスの前でボタンかスペースキーを押し続けると、\n耕す・収穫・草刈りができます。",
          "Hold the mouse button or Space in front of a cell to dig, harvest or mow it."),
-        ("実る日に、まわりの作物や地面、石、天気によって、めずらしい作物に変わることがあります。",
+        ("実る日に、まわりの作物や地面、石、天気によって、\nめずらしい作物に変わることがあります。",
          "On the day a crop ripens, its neighbours, the ground, stones and the weather may turn it into a rarer crop."),
-        ("種になった作物からは種が取れます。枯れる前に収穫しましょう。",
+        ("種になった作物からは種が取れます。\n枯れる前に収穫しましょう。",
          "Plants gone to seed give seeds back: gather them before they wither."),
-        ("フラスコで2つの種を組み合わせると、別の作物の種ができます。",
+        ("フラスコで2つの種を組み合わせると、\n別の作物の種ができます。",
          "Combine two seeds in the flask to make seeds of a third crop."),
-        ("天気予報は10日先までわかります。天気で変わる作物もあります。",
+        ("天気予報は10日先までわかります。\n天気で変わる作物もあります。",
          "The forecast shows ten days ahead, and some crops only change in certain weather."),
-        ("図鑑のヒントボタンで、作物の手に入れ方のヒントが見られます。",
+        ("図鑑のヒントボタンで、\n作物の手に入れ方のヒントが見られます。",
          "The hint button of the picture book tells how a crop can be obtained."),
     };
 
