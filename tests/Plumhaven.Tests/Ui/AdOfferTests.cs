@@ -1,6 +1,7 @@
 using Plumhaven.Platform;
 using Xunit;
 using static Plumhaven.Tests.Ui.UiGame;
+using Texts = global::Plumhaven.Language;
 
 namespace Plumhaven.Tests.Ui;
 
@@ -41,7 +42,7 @@ public class AdOfferTests
             Shop + "Offline/offline"),
         new("seed gift", g => { Ready(g); g.Press(Bottom + "SeedButton"); g.Press(SeedContent + AquaTomato + "/Button"); }, SeedAds + "PutOnPictureBook/ViewButton",
             g => g.Gm.mybox.seed[AquaTomato] is >= 5 and <= 10 && g.Game.PrefInt(GameManager.MyBox.SeedKey(AquaTomato)) == g.Gm.mybox.seed[AquaTomato]
-                 && g.Game.IsShown(SeedAds + "Finished") && g.Game.Text(SeedAds + "Finished/title") == "You gained seeds " + g.Gm.mybox.seed[AquaTomato],
+                 && g.Game.IsShown(SeedAds + "Finished") && g.Game.Text(SeedAds + "Finished/title") == Sentence(Texts.UI_ADS_FINISH_SEED) + g.Gm.mybox.seed[AquaTomato],
             SeedAds + "PutOnPictureBook/offline"),
         new("hint", g => { g.Press(Bottom + "PictureBookButton"); Ready(g); g.Press(Book + "ScrollView/Viewport/Content/" + Cucumber + "/ButtonHint"); }, Hint + "HaveNotSeen/Button",
             g => g.Gm.adsForPictureBookHint[Cucumber] == 1 && g.Game.PrefInt(GameManager.KeyPictureBookHint(Cucumber)) == 1
@@ -57,6 +58,8 @@ public class AdOfferTests
     }
 
     private static Offer Named(string name) => Offers.Single(o => o.Name == name);
+
+    private static string Sentence(int id) => RichText.Strip(Texts.Get(id));
 
     private static string PlayerTexture(UiGame g) =>
         g.Game.Scene.FindPath("GameManager/Main/Player/Player").GetComponent<SpriteRenderer>()?.TextureOverride?.Name ?? "";
@@ -140,9 +143,7 @@ public class AdOfferTests
             offer.Open(g);
             var store = Store(g);
             if (g.Game.IsShown(offer.Buy)) g.Press(offer.Buy);
-            Assert.Equal(offline
-                ? "Video ads are not available because of offline."
-                : "Sorry. It is taking a long time to prepare the video advertising.\nPlease wait a moment.", g.Game.Text(offer.Unavailable));
+            Assert.Equal(Sentence(offline ? Texts.UI_COMMON_OFFLINE : Texts.UI_COMMON_NOT_PREPARE_ADS), g.Game.Text(offer.Unavailable));
             Assert.True(g.Game.IsShown(offer.Unavailable));
             Assert.False(g.Game.IsShown(Break));
             Assert.False(offer.Granted(g));
@@ -211,7 +212,7 @@ public class AdOfferTests
         g.Game.Wait(AdSettings.Default.BreakSeconds + 0.1);
         g.Press(Break + "/CloseButton");
         Assert.True(g.Game.IsShown(Windows + "DaysPassed"));
-        Assert.Equal("Thanks for viewing ads", g.Game.Text(Windows + "DaysPassed/text"));
+        Assert.Equal(Sentence(Texts.UI_COMMON_ADS_THANKS), g.Game.Text(Windows + "DaysPassed/text"));
         // The only crop in the book is the gift.
         int n = g.Gm.mybox.seed[AquaTomato];
         Assert.InRange(n, 5, 10);

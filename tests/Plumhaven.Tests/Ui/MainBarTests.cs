@@ -10,7 +10,8 @@ public class MainBarTests
     [Fact]
     public void The_day_button_ends_the_day_and_the_upper_bar_follows_day_season_and_weather()
     {
-        using var g = new UiGame();
+        // Day 60 would end with the ad gift; no break loads here.
+        using var g = new UiGame("en", NoAds);
         var gm = g.Gm;
         Assert.Equal("1", g.Game.Text(Upper + "Day/NumberText"));
         Assert.Equal("DAY", g.Game.Text(Upper + "Day/dayText"));
