@@ -36,11 +36,11 @@ public partial class GameManager
 
         var prefs = Scene.Prefs;
         isTutorial = prefs.GetInt(KEY_TUTORIAL) == 0;
-        isTutorialFinished = prefs.GetInt(KEY_TUTORIAL_FINISHED);
+        isTutorialFinished = ReadInRange(prefs, KEY_TUTORIAL_FINISHED, 0, 1, 0);
         for (int n = 0; n < Data.SHOP_MAX; n++)
         {
-            adsForShop[n] = prefs.GetInt(KeyShop(n));
-            adsForShopNumberOfTimes[n] = prefs.GetInt(KeyShopNumber(n));
+            adsForShop[n] = Clamp(KeyShop(n), prefs.GetInt(KeyShop(n)), 0, DAY_MAX);
+            adsForShopNumberOfTimes[n] = Clamp(KeyShopNumber(n), prefs.GetInt(KeyShopNumber(n)), 0, STATISTICS_MAX);
         }
 
         bool isContinue = Main?.isContinue ?? false;
@@ -61,7 +61,7 @@ public partial class GameManager
         LoadSetting();
         LoadCharacter();
         PlayBgm(-1);
-        for (int n = 0; n < Data.CROP_MAX; n++) adsForPictureBookHint[n] = prefs.GetInt(KeyPictureBookHint(n));
+        for (int n = 0; n < Data.CROP_MAX; n++) adsForPictureBookHint[n] = ReadInRange(prefs, KeyPictureBookHint(n), 0, 1, 0);
 
         goLoading?.SetActive(isContinue);
         goFill?.SetActive(isContinue);

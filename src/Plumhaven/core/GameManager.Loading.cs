@@ -5,6 +5,9 @@ namespace Plumhaven;
 // Restoring a stored game.
 public partial class GameManager
 {
+    /// <summary>The highest day a stored game may hold: far beyond any real game, and far from the int limit.</summary>
+    public const int DAY_MAX = 99_999_999;
+
     /// <summary>Restores the stored game when <paramref name="flg"/> is set and a save time is stored.</summary>
     public void Load(bool flg)
     {
@@ -12,7 +15,7 @@ public partial class GameManager
         if (prefs.GetFloat(KEY_TIME) == 0f || !flg) return;
 
         var bad = new List<string>();
-        day = ReadInRange(prefs, KEY_DAY, 1, int.MaxValue, 1, bad);
+        day = ReadInRange(prefs, KEY_DAY, 1, DAY_MAX, 1, bad);
         thisSeason = ReadInRange(prefs, KEY_THIS_SEASON, 0, Data.SEASON_MAX - 1, Data.SEASON_SPRING, bad);
         PlayBgm(-1);
         todayWeather = ReadInRange(prefs, KEY_TODAY_WEATHER, 0, Data.WEATHER_MAX - 1, Data.WEATHER_SUNNY, bad);
@@ -26,8 +29,8 @@ public partial class GameManager
         mybox.Load();
         for (int n = 0; n < Data.CROP_MAX; n++)
         {
-            if (mybox.seed[n] < 0) { bad.Add($"{MyBox.SeedKey(n)}={mybox.seed[n]}"); mybox.seed[n] = 0; }
-            if (mybox.book[n] < 0) { bad.Add($"{MyBox.BookKey(n)}={mybox.book[n]}"); mybox.book[n] = 0; }
+            mybox.seed[n] = Clamp(MyBox.SeedKey(n), mybox.seed[n], 0, STATISTICS_MAX, bad);
+            mybox.book[n] = Clamp(MyBox.BookKey(n), mybox.book[n], 0, STATISTICS_MAX, bad);
         }
         InitWeatherEffects();
         ShowFieldRoot();
@@ -37,9 +40,9 @@ public partial class GameManager
                 quality[i, j] = ReadInRange(prefs, KeyQuality(i, j), 0, STATISTICS_MAX, 0, bad);
         for (int i = 0; i < Data.CROP_MAX; i++)
             harvectValue[i] = ReadInRange(prefs, KeyHarvest(i), 0, STATISTICS_MAX, 0, bad);
-        for (int i = 0; i < Data.RECORD_MAX; i++) record[i] = prefs.GetInt(KeyRecord(i));
-        for (int i = 0; i < Data.RECORD_MAX; i++) myrecord.SetRecord(i, prefs.GetInt(KeyMyRecord(i)));
-        for (int i = 0; i < Data.HARVEST_BONUS; i++) harvestBonus[i] = prefs.GetInt(KeyHarvestBonus(i));
+        for (int i = 0; i < Data.RECORD_MAX; i++) record[i] = ReadInRange(prefs, KeyRecord(i), 0, STATISTICS_MAX, 0, bad);
+        for (int i = 0; i < Data.RECORD_MAX; i++) myrecord.SetRecord(i, ReadInRange(prefs, KeyMyRecord(i), 0, STATISTICS_MAX, 0, bad));
+        for (int i = 0; i < Data.HARVEST_BONUS; i++) harvestBonus[i] = ReadInRange(prefs, KeyHarvestBonus(i), 0, 1, 0, bad);
 
         SeedCancel();
         cameraMode = Data.CAMERA_MODE_PLAYMODE;
@@ -49,11 +52,19 @@ public partial class GameManager
     }
 
     /// <summary>Reads an int key; a value outside [min, max] gives <paramref name="fallback"/> and is noted in <paramref name="bad"/>.</summary>
-    private static int ReadInRange(IPreferences prefs, string key, int min, int max, int fallback, List<string> bad)
+    internal static int ReadInRange(IPreferences prefs, string key, int min, int max, int fallback, List<string>? bad = null)
     {
         int v = prefs.GetInt(key);
         if (v >= min && v <= max) return v;
-        bad.Add($"{key}={v}");
+        bad?.Add($"{key}={v}");
         return fallback;
+    }
+
+    /// <summary>A count brought into [min, max] (a count beyond the top keeps the top); a change is noted in <paramref name="bad"/>.</summary>
+    internal static int Clamp(string key, int v, int min, int max, List<string>? bad = null)
+    {
+        if (v >= min && v <= max) return v;
+        bad?.Add($"{key}={v}");
+        return Math.Clamp(v, min, max);
     }
 }

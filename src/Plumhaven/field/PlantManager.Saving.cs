@@ -110,15 +110,17 @@ public partial class PlantManager
                     bad++;
                 }
                 if (continuouslyInfluence[y, x] < -1 || continuouslyInfluence[y, x] >= Data.CROP_MAX) { continuouslyInfluence[y, x] = -1; bad++; }
-                if (continuouslyInfluenceDays[y, x] < 0) { continuouslyInfluenceDays[y, x] = 0; bad++; }
+                if (continuouslyInfluenceDays[y, x] < 0 || continuouslyInfluenceDays[y, x] > GameManager.DAY_MAX) { continuouslyInfluenceDays[y, x] = 0; bad++; }
+                // A sowing day beyond today would hold the plant back for ever, and one near the int limit overflows.
+                if (day[y, x] > Gm.day || day[y, x] < Gm.day - GameManager.DAY_MAX) { day[y, x] = Gm.day; bad++; }
                 if (isGrowupChange[y, x] != 0 && isGrowupChange[y, x] != 1) { isGrowupChange[y, x] = 0; bad++; }
             }
         for (int n = 0; n < Data.FIELD_MAX; n++)
         {
             for (int w = 0; w < Data.WEATHER_MAX; w++)
-                if (weatherInfluenceConfirm[n, w] < 0) { weatherInfluenceConfirm[n, w] = 0; bad++; }
+                if (weatherInfluenceConfirm[n, w] < 0 || weatherInfluenceConfirm[n, w] > GameManager.DAY_MAX) { weatherInfluenceConfirm[n, w] = 0; bad++; }
             for (int s = 0; s < Data.SEASON_MAX; s++)
-                if (seasonInfluenceConfirm[n, s] < 0) { seasonInfluenceConfirm[n, s] = 0; bad++; }
+                if (seasonInfluenceConfirm[n, s] < 0 || seasonInfluenceConfirm[n, s] > GameManager.DAY_MAX) { seasonInfluenceConfirm[n, s] = 0; bad++; }
             if (cropDirectionForTree[n] < 0 || cropDirectionForTree[n] > Data.PLAYER_DIRECITON_RIGHT) { cropDirectionForTree[n] = 0; bad++; }
         }
         return bad;

@@ -62,15 +62,24 @@ public partial class PlayerManager
     {
         float x = Scene.Prefs.GetFloat(KEY_PLAYER_X);
         float y = Scene.Prefs.GetFloat(KEY_PLAYER_Y);
-        // A damaged store must not throw the character off the island.
-        if (!float.IsFinite(x)) x = 7;
-        if (!float.IsFinite(y)) y = -8;
+        // A stored place off the island (an edited or damaged store) puts the character on its start cell:
+        // nothing beyond the sea ring can be walked, and far values overflow the grid arithmetic.
+        if (!IsOnIsland(x, y))
+        {
+            Scene.Log.Info($"PlayerManager: stored position ({x}, {y}) is off the island; the start cell is used");
+            (x, y) = (7, -8);
+        }
         PlayerPosition = new Vector3(x, y, 0);
         var cam = MainCamera?.Owner;
         if (cam == null) return;
         cam.Position = new Vector3(x, y, -10);
         ReSetCameraPosition(cam.Position);
     }
+
+    /// <summary>Inside the sea ring: columns 1..13, rows 1..18 (world y is minus the row).</summary>
+    private static bool IsOnIsland(float x, float y) =>
+        float.IsFinite(x) && float.IsFinite(y) &&
+        x >= 1 && x <= Data.FIELD_WIDTH_MAX - 2 && -y >= 1 && -y <= Data.FIELD_HEIGHT_MAX - 2;
 
     // ---- facing ----------------------------------------------------------------------------------
 

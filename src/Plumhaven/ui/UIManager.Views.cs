@@ -48,7 +48,8 @@ public partial class UIManager
     public void LoadAdsItems()
     {
         adsItems = new int[Data.ADS_ITEMS_MAX];
-        for (int i = 0; i < Data.ADS_ITEMS_MAX; i++) adsItems[i] = Scene.Prefs.GetInt(KeyAdsItems(i));
+        for (int i = 0; i < Data.ADS_ITEMS_MAX; i++)
+            adsItems[i] = GameManager.Clamp(KeyAdsItems(i), Scene.Prefs.GetInt(KeyAdsItems(i)), 0, GameManager.STATISTICS_MAX);
         DrawAdsItems();
     }
 
