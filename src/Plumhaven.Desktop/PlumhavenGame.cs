@@ -41,7 +41,14 @@ public sealed class PlumhavenGame : Game
         this.startup = startup;
         graphics = WindowSetup.CreateGraphics(this, vsync: options.Mode == HostMode.Play);
         if (options is { Mode: HostMode.BenchChild, BenchScenario: { } scenario }) bench = new BenchDriver(scenario);
+        // The close button, Alt+F4 and every Exit() come here first: the game in play is saved before the window goes.
+        Exiting += (_, _) => app?.SaveForQuit();
     }
+
+    /// <summary>Set from any thread (a terminate signal): the next update saves the game and closes the window.</summary>
+    public void RequestQuit() => Volatile.Write(ref quitRequested, true);
+
+    private bool quitRequested;
 
     /// <summary>0 = ran normally; set when a screenshot could not be written.</summary>
     public int ExitCode { get; private set; }
@@ -99,8 +106,17 @@ public sealed class PlumhavenGame : Game
         if (app == null)
         {
             // Loading: wait a little for the build, drawing plain frames meanwhile so the window is alive.
-            if (!startup.Wait(TimeSpan.FromMilliseconds(10))) return;
+            if (!startup.Wait(TimeSpan.FromMilliseconds(10)))
+            {
+                if (Volatile.Read(ref quitRequested)) Exit();
+                return;
+            }
             JoinBuild();
+        }
+        if (Volatile.Read(ref quitRequested))
+        {
+            Exit();
+            return;
         }
         long t0 = Stopwatch.GetTimestamp();
         UpdateViewport();
@@ -265,6 +281,8 @@ public sealed class PlumhavenGame : Game
                 try { if (startup.Wait(TimeSpan.FromSeconds(30))) app = startup.Result.App; }
                 catch (AggregateException) { }
             }
+            // Whichever way the window went, the game in play is saved (nothing more when Exiting did it).
+            app?.SaveForQuit();
             app?.Dispose();
             input?.Dispose();
             renderer?.Dispose();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Plumhaven.Desktop;
 
@@ -75,8 +76,19 @@ public static class Program
                 var guess = WindowLayout.GameViewport(w, h);
                 var startup = GameStartup.StartInBackground(options, (guess.width, guess.height), stats.Mark);
                 using var game = new PlumhavenGame(options, stats, startup);
+                // A terminate signal (logging out, a system shutdown, kill) and Ctrl+C in a terminal close the
+                // window the ordinary way, so the game is saved first.
+                using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+                using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+                using var onHup = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
                 game.Run();
                 return game.ExitCode;
+
+                void OnSignal(PosixSignalContext context)
+                {
+                    context.Cancel = true;
+                    game.RequestQuit();
+                }
             }
         }
     }

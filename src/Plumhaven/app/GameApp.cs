@@ -56,20 +56,51 @@ public sealed class GameApp : IDisposable
         var main = MainManager.Instance ?? throw new InvalidOperationException("the scene has no MainManager");
         if (Scene.FindComponent<MenuManager>() is { IsActiveAndEnabled: true, IsGameStarted: false } menu)
         {
+            // Nothing to continue: say so and stay on the title, where a new game can be started.
+            if (continueGame && !HasStoredGame)
+            {
+                Scene.FindComponent<StoreNotice>()?.Show(StoreNotice.NoSavedGameMessage(Scene.Device.IsJapanese));
+                return;
+            }
             menu.StartGame(continueGame);
             return;
         }
+        if (continueGame && !HasStoredGame) continueGame = false;
         main.isContinue = continueGame;
         GameRoot.SetActive(true);
         Scene.TryFindPath("Menu")?.SetActive(false);
     }
 
+    /// <summary>A game is stored that can be continued: its save time is set (a time that is not a number counts).</summary>
+    public bool HasStoredGame => Prefs.GetFloat(GameManager.KEY_TIME) != 0f;
+
     public void Frame() => Scene.Frame(FrameSeconds);
+
+    /// <summary>
+    /// The one path every way of quitting takes (the window's close button, the quit window's yes, a terminate
+    /// signal): the game in play is saved whole, then the store is given up to a second to reach the disk.
+    /// Safe to call more than once.
+    /// </summary>
+    public void SaveForQuit()
+    {
+        if (quitSaved) return;
+        quitSaved = true;
+        if (Scene.FindComponent<GameManager>() is { } gm && gm.SaveForQuit())
+            Scene.Log.Info("quitting: the game was saved");
+        var flush = Task.Run(Prefs.Flush);
+        if (!flush.Wait(TimeSpan.FromSeconds(1))) Scene.Log.Info("quitting: the store is still writing; it finishes on close");
+    }
+
+    private bool quitSaved;
 
     public bool QuitRequested => Scene.Device.QuitRequested;
 
+    private bool disposed;
+
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
         // Take the scene down first, so components let go of shared hooks (screen, input).
         foreach (var root in Scene.Roots.ToArray()) Scene.DestroyImmediate(root);
         Prefs.Flush();

@@ -69,15 +69,39 @@ public sealed class HeadlessGame : IDisposable
         Frames(1);
     }
 
+    /// <summary>
+    /// Shows the game root with the continue flag as given, past the title and its checks: the continue set-up
+    /// on a store that holds no game, which no player can reach (the title offers continue only with a game).
+    /// </summary>
+    public void EnterGame(bool continueGame)
+    {
+        Component<MainManager>().isContinue = continueGame;
+        App.GameRoot.SetActive(true);
+        Scene.TryFindPath("Menu")?.SetActive(false);
+        Frames(1);
+    }
+
     public void Frames(int count)
     {
-        for (int i = 0; i < count; i++) App.Frame();
+        for (int i = 0; i < count; i++) Frame();
     }
 
     public void Wait(double seconds)
     {
         double end = Scene.Clock.Time + seconds - 1e-9;
-        while (Scene.Clock.Time < end) App.Frame();
+        while (Scene.Clock.Time < end && !HasQuit) Frame();
+    }
+
+    /// <summary>The game asked to quit (the quit window's yes) and was saved, as the window host does; no frames run after it.</summary>
+    public bool HasQuit { get; private set; }
+
+    private void Frame()
+    {
+        if (HasQuit) return;
+        App.Frame();
+        if (!App.QuitRequested) return;
+        HasQuit = true;
+        App.SaveForQuit();
     }
 
     /// <summary>Runs frames until <paramref name="condition"/> holds; throws after <paramref name="maxFrames"/>.</summary>
@@ -86,7 +110,7 @@ public sealed class HeadlessGame : IDisposable
         for (int i = 0; i < maxFrames; i++)
         {
             if (condition()) return;
-            App.Frame();
+            Frame();
         }
         if (!condition()) throw new TimeoutException($"condition not met within {maxFrames} frames");
     }
@@ -161,6 +185,14 @@ public sealed class HeadlessGame : IDisposable
     public int PrefInt(string key) => App.Prefs.GetInt(key);
     public float PrefFloat(string key) => App.Prefs.GetFloat(key);
     public IReadOnlyCollection<string> PrefKeys() => App.Prefs.Keys.ToArray();
+
+    /// <summary>Closes the game as the window's close button does: the game in play is saved, then all is shut down.</summary>
+    public void CloseWindow()
+    {
+        HasQuit = true;
+        App.SaveForQuit();
+        Dispose();
+    }
 
     public void Dispose()
     {

@@ -55,6 +55,10 @@ public sealed class StoreNotice : Component
         _ => "",
     };
 
+    /// <summary>Continue was asked for (on the command line) while no game is stored.</summary>
+    public static string NoSavedGameMessage(bool ja) =>
+        ja ? "続きから遊べるセーブデータがありません。\n「最初から」で新しく始められます。" : "There is no saved game to continue yet.\nPress START to begin a new game.";
+
     /// <summary>"Progress is not being saved" with the reason.</summary>
     public static string NotSavingMessage(StoreWriteProblem problem, bool ja) =>
         (ja ? "進行状況は保存されません：" : "Your progress is not being saved: ") + Reason(problem, ja);

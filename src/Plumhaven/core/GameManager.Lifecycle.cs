@@ -138,6 +138,7 @@ public partial class GameManager
         if (main != null && main.loadingCounter == 4)
         {
             Load(main.isContinue);
+            IsLoaded = true;
             main.loadingCounter = 0;
             goLoading?.SetActive(false);
         }

@@ -15,6 +15,9 @@ public partial class GameManager
     /// <summary>Set by a day change; the auto-save then runs after the frame's growth.</summary>
     private bool isAutoSavePending;
 
+    /// <summary>The loading hand-shake is over: the game on screen is the stored one (or a new one), safe to save.</summary>
+    public bool IsLoaded { get; private set; }
+
     /// <summary>The store's ticket of the latest whole-game save (0 = none yet): its outcome says whether it reached the disk.</summary>
     public long SaveTicket { get; private set; }
 
@@ -84,6 +87,21 @@ public partial class GameManager
     protected override void OnDisable() => FinishPendingSaves();
 
     protected override void OnDestroy() => FinishPendingSaves();
+
+    /// <summary>
+    /// The application is quitting (window closed, quit window, terminate signal): a game in play is saved
+    /// whole, whatever the auto-save setting. Nothing is saved while a stored game is still being loaded
+    /// (that would write the fresh defaults over it) nor during the tutorial, which cannot be continued.
+    /// True when a save was handed to the store.
+    /// </summary>
+    public bool SaveForQuit()
+    {
+        if (!IsActiveAndEnabled) return false;
+        FinishManualSaveNow();
+        if (!IsLoaded || isTutorial) return false;
+        AutoSaving();
+        return true;
+    }
 
     /// <summary>The game is hidden or closed: no save that was asked for may be lost.</summary>
     private void FinishPendingSaves()

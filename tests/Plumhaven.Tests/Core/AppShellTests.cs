@@ -123,7 +123,7 @@ public class AppShellTests
         CoreFixture.Seed(dir, p => p.SetInt(GameManager.KEY_SETTING_BGM, 1));
         using var game = HeadlessGame.Start(dir.Path, 1, "en");
         var sm = SoundWithClips(game, "se_ok", "bgm0");
-        game.ContinueGame();
+        game.EnterGame(continueGame: true); // no game is stored
         var gm = game.Gm();
         Assert.All(sm.seAudioSourceList, p => Assert.Equal(0.25f, p.Volume));
         Assert.Equal(0.45f, sm.bgmAudioSource.Volume);

@@ -132,7 +132,7 @@ public class SavingTests
     {
         using var dir = new TempDir();
         using var game = HeadlessGame.Start(dir.Path, 3, "en");
-        game.ContinueGame();
+        game.EnterGame(continueGame: true); // no game is stored
         var gm = game.Gm();
         Assert.Equal((false, false, true, true), (gm.isSettingBGM, gm.isSettingSE, gm.isSettingAutoSave, gm.isSettingHighSpeedMove));
         Assert.Equal((0, 0, 1, 1), (game.PrefInt(GameManager.KEY_SETTING_BGM), game.PrefInt(GameManager.KEY_SETTING_SE),
@@ -156,7 +156,7 @@ public class SavingTests
         {
             Assert.True(game.Component<MainManager>().isSettingBGM);
             Assert.False(game.Component<MainManager>().isSettingSE);
-            game.ContinueGame();
+            game.EnterGame(continueGame: true); // no game is stored
             var gm = game.Gm();
             Assert.Equal((true, false, true, false), (gm.isSettingBGM, gm.isSettingSE, gm.isSettingAutoSave, gm.isSettingHighSpeedMove));
         }

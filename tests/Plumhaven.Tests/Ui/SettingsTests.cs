@@ -112,7 +112,7 @@ public class SettingsTests
         }
         using (var game = HeadlessGame.Start(dir.Path, 3, "en"))
         {
-            game.ContinueGame();
+            game.EnterGame(continueGame: true); // no game is stored
             game.Frames(3);
             Assert.False(game.Component<WeatherManager>().flashEnabled);
         }

@@ -1,0 +1,21 @@
+namespace Plumhaven.Tests.Store;
+
+public sealed class StartContinueTests
+{
+    [Theory]
+    [InlineData("en", "no saved game to continue")]
+    [InlineData("ja", "続きから遊べるセーブデータがありません")]
+    public void Continue_without_a_stored_game_says_so_and_stays_on_the_title(string lang, string words)
+    {
+        using var dir = new TempDir();
+        using var game = HeadlessGame.Start(dir.Path, 2, lang);
+        game.ContinueGame(); // what --start continue does
+        game.Frames(3);
+        Assert.True(game.IsShown("Menu/Canvas/Menu/Buttons/StartButton"));
+        Assert.False(game.IsShown("GameManager"));
+        Assert.Contains(words, game.Text("StoreNotice/Panel/Text"));
+        game.CloseWindow();
+        using var again = HeadlessGame.Start(dir.Path, 2, lang);
+        Assert.Equal(0f, again.PrefFloat(GameManager.KEY_TIME)); // nothing was stored as a game
+    }
+}
