@@ -22,14 +22,22 @@ public partial class PlayerManager
 
     private static bool IsDirection(int d) => d >= Data.PLAYER_DIRECITON_UPPER && d <= Data.PLAYER_DIRECITON_RIGHT;
 
-    /// <summary>True while the high-speed setting or the moving shop item is on.</summary>
-    public bool IsHighSpeed => Gm.isSettingHighSpeedMove || Gm.adsForShop[Data.SHOP_FOR_MOVING] > 0;
+    /// <summary>The moving shop item makes every walk this much faster while it runs, at either speed setting.</summary>
+    public const float MOVING_ITEM_SPEED_FACTOR = 1.5f;
 
-    /// <summary>Glide distance per frame: 0.05, or 0.15 at high speed.</summary>
-    public float MovingSpeed => IsHighSpeed ? Data.PLAYER_MOVING_HIGH_SPEED : Data.PLAYER_MOVING_SPEED;
+    /// <summary>True while the high-speed setting is on.</summary>
+    public bool IsHighSpeed => Gm.isSettingHighSpeedMove;
 
-    /// <summary>Tap move duration: 0.75 s, or a third of it at high speed (the glide's speed-up).</summary>
-    public float TapMoveSeconds => IsHighSpeed ? TAP_MOVE_SECONDS * Data.PLAYER_MOVING_SPEED / Data.PLAYER_MOVING_HIGH_SPEED : TAP_MOVE_SECONDS;
+    /// <summary>True while the moving shop item runs.</summary>
+    public bool HasMovingItem => Gm.adsForShop[Data.SHOP_FOR_MOVING] > 0;
+
+    private float SpeedFactor => HasMovingItem ? MOVING_ITEM_SPEED_FACTOR : 1f;
+
+    /// <summary>Glide distance per frame: 0.05, or 0.15 at high speed; half as much again with the moving item.</summary>
+    public float MovingSpeed => (IsHighSpeed ? Data.PLAYER_MOVING_HIGH_SPEED : Data.PLAYER_MOVING_SPEED) * SpeedFactor;
+
+    /// <summary>Tap move duration: 0.75 s, a third of it at high speed, shortened in the same ratio by the moving item.</summary>
+    public float TapMoveSeconds => (IsHighSpeed ? TAP_MOVE_SECONDS * Data.PLAYER_MOVING_SPEED / Data.PLAYER_MOVING_HIGH_SPEED : TAP_MOVE_SECONDS) / SpeedFactor;
 
     // ---- start, load and save ------------------------------------------------------------------
 

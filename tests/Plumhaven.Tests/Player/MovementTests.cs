@@ -203,27 +203,33 @@ public class MovementTests
         Assert.Equal(new Vector2(13, -18), g.Position);
     }
 
-    [Fact]
-    public void HighSpeedShortensTheGlideAndTheTapMove()
+    [Theory]
+    // setting, moving item, frames to glide one cell (0.05, 0.15, 0.075, 0.225 a frame), tap move seconds
+    [InlineData(false, false, 20, 0.75)]
+    [InlineData(true, false, 7, 0.25)]
+    [InlineData(false, true, 14, 0.5)]
+    [InlineData(true, true, 5, 0.25 / 1.5)]
+    public void HighSpeedAndTheMovingItemShortenTheGlideAndTheTapMove(bool highSpeed, bool movingItem, int glideFrames, double tapSeconds)
     {
         using var g = new PlayerGame();
-        g.Gm.isSettingHighSpeedMove = true;
+        g.Gm.isSettingHighSpeedMove = highSpeed;
+        g.Gm.adsForShop[Data.SHOP_FOR_MOVING] = movingItem ? 3 : 0;
         var s = g.CharacterOnScreen;
         g.Game.PointerDown(s.X, s.Y);
         g.Game.Frames(1);
         g.Game.PointerMove(s.X + 60, s.Y);
         g.Game.Frames(1);
         g.Game.PointerUp();
-        g.Game.Frames(1);
-        // 0.15 per frame: the cell is crossed in 7 frames instead of 20.
-        g.Game.Frames(9);
-        Assert.Equal(Data.WALK_STATE_NONE, g.Pm.walkState);
+        int frames = 0;
+        while (g.Pm.walkState != Data.WALK_STATE_MOVE && frames++ < 10) g.Game.Frames(1);
+        frames = 0;
+        while (g.Pm.walkState == Data.WALK_STATE_MOVE && frames < 60) { g.Game.Frames(1); frames++; }
+        Assert.InRange(frames, glideFrames, glideFrames + 1);
         Assert.Equal(new Vector2(8, -8), g.Position);
 
-        g.Gm.isSettingHighSpeedMove = false;
-        g.Gm.adsForShop[Data.SHOP_FOR_MOVING] = 3;
+        Assert.Equal(tapSeconds, g.Pm.TapMoveSeconds, 3);
         g.Tap(8f, -12f);
-        g.Game.Wait(0.3);
+        g.Game.Wait(tapSeconds + 0.05);
         Assert.True(g.Pm.isMovingFinished);
         Assert.Equal(-12f, g.Position.Y, 3);
     }
