@@ -64,6 +64,43 @@ public class WindowTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void The_ad_break_is_drawn_over_the_game_and_its_countdown_moves()
+    {
+        if (XvfbMissing()) return;
+        using var dir = new ScratchFolder();
+        PngImage Shot(string name, int frames, params string[] more)
+        {
+            var file = Path.Combine(dir.Path, name + ".png");
+            var run = DesktopProcess.RunInXvfb([.. more, "--screenshot", file, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                "--data-dir", dir.Path, "--window", "540x960", "--seed", "1", "--lang", "en"]);
+            Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Stderr}");
+            return PngImage.Read(file);
+        }
+        var title = Shot("title", 60);
+        var early = Shot("early", 60, "--show-break");   // about 4.5 s left: "5"
+        var later = Shot("later", 150, "--show-break");  // about 3 s left: "3"
+
+        // The break's backdrop covers the corners of the window, where the title shows its sky.
+        int backdrop = early.At(10, 10);
+        Assert.NotEqual(title.At(10, 10), backdrop);
+        int r = backdrop >> 16, g = (backdrop >> 8) & 0xFF, b = backdrop & 0xFF;
+        Assert.True(b > r && b > g && b < 0x80, $"backdrop {backdrop:X6} is not the break's dark blue");
+        Assert.Equal(backdrop, later.At(530, 950));
+
+        // The countdown (a third of the way up from the bottom, in the middle) changed; the header did not.
+        int Differences(int x0, int y0, int w, int h)
+        {
+            int n = 0;
+            for (int y = y0; y < y0 + h; y++)
+            for (int x = x0; x < x0 + w; x++)
+                if (early.At(x, y) != later.At(x, y)) n++;
+            return n;
+        }
+        Assert.True(Differences(230, 615, 80, 60) > 100, "the countdown did not move");
+        Assert.Equal(0, Differences(170, 115, 200, 32));
+    }
+
+    [Fact]
     public void The_empty_comparison_window_saves_its_picture_too()
     {
         if (XvfbMissing()) return;
