@@ -14,6 +14,10 @@ namespace Plumhaven;
 /// 64 px per unit, because tree objects are drawn at scale 2 over their 2 × 2 block.</item>
 /// <item>"harvest_0".."harvest_71": ripe crops (0 is the grass tuft), 32 × 32.</item>
 /// <item>"seed_0" vegetable seed, "seed_1" tree seed: 16 × 16 (half a cell) at 32 px per unit.</item>
+/// <item>The field's look (<see cref="FieldLook"/>): "sea_0".."sea_3" the swell of the open sea;
+/// "shore_" + side or corner + "_" + surf frame, the island's edge over a sea cell; "grass_" +
+/// season + "_" + variant; "touch_" + season + "_" + k, small things lying on the grass;
+/// "soil_" + state; "footprints_v", "footprints_h".</item>
 /// </list>
 /// All sprites pivot on their centre.
 /// </summary>
@@ -41,6 +45,25 @@ internal static class FieldSheet
         for (int n = 0; n < CropLook.All.Length; n++) b.Add("harvest_" + n, CropShapes.Draw(CropLook.All[n]));
         b.Add("seed_0", PlantArt.Seed(0));
         b.Add("seed_1", PlantArt.Seed(1));
+        AddLook(b);
         return b.Build();
+    }
+
+    private static void AddLook(SheetBuilder b)
+    {
+        for (int f = 0; f < ShoreArt.SeaFrames; f++) b.Add("sea_" + f, ShoreArt.Sea(f));
+        for (int f = 0; f < ShoreArt.SurfFrames; f++)
+        {
+            foreach (var side in ShoreArt.Sides) b.Add("shore_" + side + "_" + f, ShoreArt.Edge(side, f));
+            foreach (var corner in ShoreArt.Corners) b.Add("shore_" + corner + "_" + f, ShoreArt.Corner(corner, f));
+        }
+        for (int s = 0; s < 4; s++)
+        {
+            for (int v = 0; v < GrassArt.Variants; v++) b.Add("grass_" + s + "_" + v, GrassArt.Grass(s, v));
+            for (int k = 0; k < GrassArt.Touches; k++) b.Add("touch_" + s + "_" + k, GrassArt.Touch(s, k));
+        }
+        foreach (var state in GrassArt.SoilStates) b.Add("soil_" + state, GrassArt.Soil(state));
+        b.Add("footprints_v", GrassArt.Footprints(true));
+        b.Add("footprints_h", GrassArt.Footprints(false));
     }
 }

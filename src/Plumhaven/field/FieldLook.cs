@@ -1,0 +1,234 @@
+using System.Numerics;
+using Plumhaven.Platform;
+
+namespace Plumhaven;
+
+/// <summary>
+/// The field's look, laid over the ground objects under "Main/Look": the island's shore on the
+/// sea cells that touch land, the swell of the whole sea, grass that varies from cell to cell
+/// (picked by a hash of the cell) with small things lying on it, soil that shows whether it was
+/// dug today, is sown, wet from rain, dry or under snow, and footprints in winter. It only reads
+/// the grids, the season, the weather and the day; nothing of the game reads it back, and it
+/// draws no random numbers from the game's generator.
+/// </summary>
+public sealed class FieldLook : Component
+{
+    private const int W = Data.FIELD_WIDTH_MAX, H = Data.FIELD_HEIGHT_MAX, N = Data.FIELD_MAX;
+
+    /// <summary>Seconds per frame of the sea's swell and of the surf.</summary>
+    public const float SEA_FRAME_SECONDS = 0.55f, SURF_FRAME_SECONDS = 0.9f;
+    /// <summary>Share of grass cells (per cent) with something lying on them.</summary>
+    public const int TOUCH_PERCENT = 30;
+
+    private GameManager? gm;
+    private FieldManager? fm;
+    private PlantManager? pm;
+    private SceneObject? root;
+    private readonly SpriteRenderer?[] ground = new SpriteRenderer?[N];
+    private readonly SpriteRenderer?[] touch = new SpriteRenderer?[N];
+    private readonly List<SpriteRenderer>?[] shore = new List<SpriteRenderer>?[N];
+    private readonly int[] seen = new int[N];
+    private readonly int[] seenTerrain = new int[N];
+    private readonly int[] dugOnDay = new int[N];
+    private int seenSeason = -1, seenWeather = -1, seenDay = -1, seaFrame = -1, surfFrame = -1;
+    private bool seenAny;
+    private LookSprites? sprites;
+    private Footprints? footprints;
+
+    protected override void Awake()
+    {
+        gm = GetComponent<GameManager>();
+        fm = GetComponent<FieldManager>();
+        pm = GetComponent<PlantManager>();
+        root = Owner.TryFind("Main/Look");
+        Array.Fill(seen, int.MinValue);
+        Array.Fill(seenTerrain, int.MinValue);
+        Array.Fill(dugOnDay, int.MinValue);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (gm == null || fm == null || root == null) return;
+        var field = fm.goField;
+        bool shown = field != null && field.ActiveSelf && !fm.IsNone(0, 0);
+        if (root.ActiveSelf != shown) root.SetActive(shown);
+        if (!shown) return;
+        sprites ??= new LookSprites(Scene.Assets);
+        Build();
+        Sync();
+        Animate();
+        footprints ??= new Footprints(root, sprites, Scene);
+        footprints.Update(Owner.GetComponent<PlayerManager>()?.goPlayer, fm, gm.thisSeason);
+    }
+
+    /// <summary>Creates the two layers of overlays once: one ground and one touch object per cell.</summary>
+    private void Build()
+    {
+        if (ground[0] != null) return;
+        var groundRoot = Child(root!, "Ground");
+        var touchRoot = Child(root!, "Touch");
+        for (int n = 0; n < N; n++)
+        {
+            ground[n] = Overlay(groundRoot, "g" + n, n);
+            touch[n] = Overlay(touchRoot, "t" + n, n);
+        }
+        Child(root!, "Shore");
+    }
+
+    private SceneObject Child(SceneObject parent, string name) => parent.ChildNamed(name) ?? Scene.Create(name, parent);
+
+    private SpriteRenderer Overlay(SceneObject parent, string name, int n)
+    {
+        var o = Scene.Create(name, parent);
+        o.LocalPosition = FieldManager.CellPosition(n / W, n % W);
+        var r = o.AddComponent<SpriteRenderer>();
+        r.SortingOrder = FieldScenePart.SORTING_ORDER_GROUND;
+        return r;
+    }
+
+    /// <summary>Re-skins the cells whose terrain, plant or object changed, and all of them on a new season, weather or day.</summary>
+    private void Sync()
+    {
+        var g = gm!;
+        bool all = g.thisSeason != seenSeason || g.todayWeather != seenWeather || g.day != seenDay;
+        bool terrainChanged = false;
+        for (int n = 0; n < N; n++)
+        {
+            int y = n / W, x = n % W;
+            int terrain = fm!.field[y, x];
+            int sig = terrain * 64 + (Planted(y, x) ? 8 : 0) + fm.objects[y, x] + 1;
+            if (sig == seen[n]) continue;
+            int before = seenTerrain[n];
+            if (seenAny && terrain == Data.FIELD_TYPE_SOIL && before != Data.FIELD_TYPE_SOIL) dugOnDay[n] = g.day;
+            if (before != terrain) terrainChanged = true;
+            seen[n] = sig;
+            seenTerrain[n] = terrain;
+            if (!all) Skin(y, x);
+        }
+        seenAny = true;
+        if (all || terrainChanged)
+        {
+            // A new terrain changes the shore of its neighbours too: redo them all (a dig is rare).
+            seenSeason = g.thisSeason;
+            seenWeather = g.todayWeather;
+            seenDay = g.day;
+            for (int n = 0; n < N; n++) Skin(n / W, n % W);
+        }
+    }
+
+    private bool Planted(int y, int x) => pm != null && ((pm.crop[y, x] != -1 && pm.crop[y, x] != Data.SEED_TYPE_GRASS) || pm.cropFruit[y, x] != -1);
+
+    private void Skin(int y, int x)
+    {
+        int n = y * W + x;
+        var s = sprites!;
+        int terrain = fm!.field[y, x];
+        int season = Math.Clamp(gm!.thisSeason, 0, 3);
+        uint h = PixelCanvas.Hash(x, y, 977);
+        Sprite? under = null, over = null;
+        ClearShore(n);
+        if (fm.IsOcean(y, x))
+        {
+            under = s.Sea[Math.Max(seaFrame, 0)];
+            AddShore(y, x);
+        }
+        else if (terrain == Data.FIELD_TYPE_GRASSLAND)
+        {
+            under = s.Grass[season, h % GrassArt.Variants];
+            bool free = fm.objects[y, x] == Data.OBJECTS_NONE && fm.condition[y, x] == Data.FIELD_CONDITION_NONE;
+            if (free && (h >> 8) % 100 < TOUCH_PERCENT) over = s.Touch[season, (h >> 16) % GrassArt.Touches];
+        }
+        else if (terrain == Data.FIELD_TYPE_SOIL)
+            under = SoilState(y, x) is { } state ? s.Soil[state] : null;
+        ground[n]!.Sprite = under;
+        touch[n]!.Sprite = over;
+    }
+
+    /// <summary>Rain soaks the soil, snow covers it; otherwise it shows a dig of today, a sowing, or dries out in fair weather.</summary>
+    private string? SoilState(int y, int x)
+    {
+        int w = gm!.todayWeather;
+        if (w == Data.WEATHER_RAINY || w == Data.WEATHER_THUNDER || w == Data.WEATHER_HAIL) return "wet";
+        if (w == Data.WEATHER_SNOW) return "snow";
+        if (dugOnDay[y * W + x] == gm.day) return "fresh";
+        if (Planted(y, x)) return "sown";
+        return w == Data.WEATHER_SUNNY ? "dry" : null;
+    }
+
+    private bool IsLand(int y, int x)
+    {
+        if (y < 0 || y >= H || x < 0 || x >= W) return false;
+        int t = fm!.field[y, x];
+        // The sand edge pieces bring their own water on the sea side.
+        return !fm.IsOcean(y, x) && t != Data.FIELD_TYPE_NONE && t != Data.FIELD_TYPE_SANDUPPER && t != Data.FIELD_TYPE_SANDBOTTOM;
+    }
+
+    private static readonly (int dy, int dx)[] SideStep = { (-1, 0), (0, 1), (1, 0), (0, -1) };
+    private static readonly (int dy, int dx)[] CornerStep = { (-1, 1), (1, 1), (1, -1), (-1, -1) };
+
+    private void AddShore(int y, int x)
+    {
+        int n = y * W + x;
+        for (int i = 0; i < 4; i++)
+            if (IsLand(y + SideStep[i].dy, x + SideStep[i].dx)) ShoreSlot(n).Add(NewShore(n, i, corner: false));
+        for (int i = 0; i < 4; i++)
+        {
+            var (dy, dx) = CornerStep[i];
+            if (IsLand(y + dy, x + dx) && !IsLand(y + dy, x) && !IsLand(y, x + dx)) ShoreSlot(n).Add(NewShore(n, i, corner: true));
+        }
+    }
+
+    private List<SpriteRenderer> ShoreSlot(int n) => shore[n] ??= new List<SpriteRenderer>();
+
+    /// <summary>Shore overlays are few and kept: a cleared one is parked with no sprite and taken again.</summary>
+    private readonly Stack<SpriteRenderer> spareShore = new();
+
+    private SpriteRenderer NewShore(int n, int which, bool corner)
+    {
+        var r = spareShore.Count > 0 ? spareShore.Pop() : Overlay(root!.ChildNamed("Shore")!, "s", n);
+        r.Owner.LocalPosition = FieldManager.CellPosition(n / W, n % W);
+        r.Owner.Name = "s" + n + (corner ? ShoreArt.Corners[which] : ShoreArt.Sides[which]);
+        var frames = corner ? sprites!.Corner[which] : sprites!.Edge[which];
+        r.Sprite = frames[Math.Max(surfFrame, 0)];
+        shoreFrames[r] = frames;
+        return r;
+    }
+
+    private readonly Dictionary<SpriteRenderer, Sprite?[]> shoreFrames = new();
+
+    private void ClearShore(int n)
+    {
+        if (shore[n] is not { Count: > 0 } list) return;
+        foreach (var r in list)
+        {
+            r.Sprite = null;
+            shoreFrames.Remove(r);
+            spareShore.Push(r);
+        }
+        list.Clear();
+    }
+
+    /// <summary>Steps the swell of every sea cell (the outer sea too) and the surf of the shore.</summary>
+    private void Animate()
+    {
+        double t = Clock.Time;
+        int sea = (int)(t / SEA_FRAME_SECONDS) % ShoreArt.SeaFrames;
+        int surf = (int)(t / SURF_FRAME_SECONDS) % ShoreArt.SurfFrames;
+        var s = sprites!;
+        if (sea != seaFrame && s.Sea[sea] != null)
+        {
+            seaFrame = sea;
+            for (int n = 0; n < N; n++)
+                if (fm!.IsOcean(n / W, n % W)) ground[n]!.Sprite = s.Sea[sea];
+            var outside = fm!.goOutside;
+            if (outside != null)
+                foreach (var o in outside.Children)
+                    if (o.GetComponent<SpriteRenderer>() is { } r) r.Sprite = s.Sea[sea];
+        }
+        if (surf != surfFrame)
+        {
+            surfFrame = surf;
+            foreach (var (r, frames) in shoreFrames) r.Sprite = frames[surf];
+        }
+    }
+}
