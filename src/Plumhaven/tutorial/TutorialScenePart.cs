@@ -80,12 +80,12 @@ public sealed class TutorialScenePart : IScenePart
         var field = "Textures/Field/";
 
         var p0 = PageNode(root, 0);
-        Message(p0, "message", new Vector2(0, top - 350), new Vector2(900, 700), PAGE_TEXT);
+        Message(p0, "message", new Vector2(0, top - 380), new Vector2(900, 760), PAGE_TEXT);
 
         var p1 = PageNode(root, 1);
         Message(p1, "message", new Vector2(0, top - 90), new Vector2(880, 180), 44);
         Picture(p1, "seed", new Vector2(-300, top - 300), new Vector2(128, 128), assets.GetSprite(field, "harvest_1"));
-        Message(p1, "message1", new Vector2(80, top - 300), new Vector2(640, 120), 52, TextAlignment.MiddleLeft);
+        Message(p1, "message1", new Vector2(80, top - 300), new Vector2(640, 180), 52, TextAlignment.MiddleLeft);
         Message(p1, "message2", new Vector2(0, top - 510), new Vector2(880, 200), 44);
         Arrow(p1, new Vector2(-4 * MENU_PITCH + MENU_PITCH, BOTTOM_ROW_Y + 150));   // over the seed button
 

@@ -6,16 +6,17 @@ namespace Plumhaven;
 /// <summary>The other-games window: six buttons, each opening that game's store page.</summary>
 public class OtherGamesManager : Component
 {
-    /// <summary>Store pages of the six other games; settable so a release build can point them elsewhere.</summary>
-    public static string[] StoreUrls { get; set; } =
-    {
-        "https://store.example/games/firefly-lighthouse",
-        "https://store.example/games/little-bird-bakery",
-        "https://store.example/games/snow-bunny-inn",
-        "https://store.example/games/sunbeam-cafe",
-        "https://store.example/games/whale-post-office",
-        "https://store.example/games/fine-day-for-fishing",
-    };
+    /// <summary>
+    /// Store pages of the six other games, a setting of the release build. None is set here: the
+    /// settings view offers the window only when at least one is a real http or https address, and
+    /// the window shows only the games that have one.
+    /// </summary>
+    public static string[] StoreUrls { get; set; } = { "", "", "", "", "", "" };
+
+    /// <summary>True when some game has a web address to open.</summary>
+    public static bool IsAnyConfigured => StoreUrls?.Any(IsWebAddress) ?? false;
+
+    private static bool HasAddress(int i) => StoreUrls is { } urls && i < urls.Length && IsWebAddress(urls[i]);
 
     public SceneObject?[] goHelpOtherGames = new SceneObject?[6];
 
@@ -33,6 +34,12 @@ public class OtherGamesManager : Component
             }
             if (b?.TryFind("text")?.GetComponent<UiText>() is { } t) t.Text = Language.Get(Language.UI_SETTING_OTHERGAMES_0 + i);
         }
+    }
+
+    /// <summary>Only the games with an address to open are offered.</summary>
+    protected override void OnEnable()
+    {
+        for (int i = 0; i < goHelpOtherGames.Length; i++) goHelpOtherGames[i]?.SetActive(HasAddress(i));
     }
 
     /// <summary>Opens game <paramref name="i"/>'s store page; an address that is not http or https is not opened.</summary>

@@ -58,6 +58,8 @@ public partial class UIManager
                     Show(goUIWindowDaysPassed, false);
                     Show(goUIButtonCover, false);
                     state = State.none;
+                    // The field's steps start over, so the back key opens the quit window again.
+                    localState = 0;
                     PlaySe(Data.SE_CANCEL);
                 }
                 break;

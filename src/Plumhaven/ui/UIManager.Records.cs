@@ -32,9 +32,7 @@ public partial class UIManager
                 localState = 2;
                 break;
             case 2:
-                catalog.OnWheel(Scene.Input.WheelDelta);
-                if (IsShown(Find(goUIRecord, "Point"))) catalog.Move(Data.DELTA_TIME, Data.TARGET_FRAME_RATE);
-                catalog.OnMove();
+                StepCatalog(Find(goUIRecord, "Point"));
                 BackKeyCloses();
                 break;
         }
@@ -45,8 +43,7 @@ public partial class UIManager
         if (isRecordWired) return;
         isRecordWired = true;
         if (Find(goUIRecord, "Swipe")?.GetComponent<UiDragArea>() is { } swipe) swipe.Drag += d => catalog.OnSwipe(d);
-        WireButton(Find(goUIRecord, "Point/Prev"), () => catalog.OnCatalogPrevPage());
-        WireButton(Find(goUIRecord, "Point/Next"), () => catalog.OnCatalogNextPage());
+        WirePageArrows(Find(goUIRecord, "Point"));
     }
 
     /// <summary>Fills all four pages from the harvest statistics, titles and records.</summary>
@@ -80,7 +77,12 @@ public partial class UIManager
             SetText(page, "Page0/Harvest/Number/number" + q, Digits8(Gm.GetQuallity(q)));
         int best = Gm.GetBigNumberOfHarvest();
         var crop = Find(page, "Page0/Title/crop");
-        if (best < 0 || best >= Data.CROP_MAX)
+        bool hasCrop = best >= 0 && best < Data.CROP_MAX;
+        // The crop's plate goes with it, and the title line moves up into the free room.
+        Show(Find(page, "Page0/Title/cropPlate"), hasCrop);
+        if (Find(page, "Page0/Title/score") is { } scoreLine)
+            scoreLine.LocalPosition = scoreLine.LocalPosition with { Y = hasCrop ? UiScenePart.RECORD_TITLE_Y : UiScenePart.RECORD_TITLE_Y_ALONE };
+        if (!hasCrop)
         {
             SetText(page, "Page0/Title/score", titleOrDash);
             Show(crop, false);

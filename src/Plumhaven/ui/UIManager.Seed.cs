@@ -144,7 +144,10 @@ public partial class UIManager
     public void UpdateBookForChemicalOne(int i, int seed) =>
         SetText(Find(goUIChemicalContent, i.ToString(CultureInfo.InvariantCulture)), "number", Sentence(Language.UI_SEED_BRIING) + seed);
 
-    /// <summary>Counts, pictures and names of a book; a crop never met shows as a black "?????".</summary>
+    /// <summary>
+    /// Counts, pictures and names of a book. A crop never met shows as "?????" with the black
+    /// silhouette of its own crop, so unknown cells differ and read as pictures still to find.
+    /// </summary>
     private void UpdateBook(SceneObject? content)
     {
         if (content == null) return;
@@ -157,9 +160,9 @@ public partial class UIManager
             int s = box.seed[i], t = dp.cropType[i];
             SetText(b, "number", Sentence(Language.UI_SEED_BRIING) + s);
             var harvest = Find(b, "harvest");
-            SetSprite(harvest, FIELD_TEXTURE, "seed_" + t);
-            SetSprite(Find(b, "mark"), SYSTEM_TEXTURE, "croptype_" + t);
             bool unknown = i > 0 && box.book[i] == 0 && s == 0;
+            SetSprite(harvest, FIELD_TEXTURE, unknown ? "harvest_" + i : "seed_" + t);
+            SetSprite(Find(b, "mark"), SYSTEM_TEXTURE, "croptype_" + t);
             SetColor(harvest, unknown ? Color.Black : Color.White);
             string name = unknown ? Data.NO_NAME : CropName(i);
             SetText(b, "name", name);

@@ -29,6 +29,8 @@ public partial class UIManager
         WireButton(Find(s, "Window/StaffRoll/CloseButton"), CloseSettingWindow);
         WireButton(Find(s, "Window/Confirmation/YesButton"), () => OnInitConfirm(true));
         WireButton(Find(s, "Window/Confirmation/NoButton"), () => OnInitConfirm(false));
+        WirePageArrows(Find(s, "Window/StaffRoll/Point"));
+        WirePageArrows(Find(goUIHelp, "Point"));
         if (Find(s, "Window/StaffRoll/Swipe")?.GetComponent<UiDragArea>() is { } swipe)
             swipe.Drag += delta => catalog?.OnSwipe(delta);
 
@@ -191,6 +193,7 @@ public partial class UIManager
             case 0:
                 BeginView(TITLE_SETTING);
                 UpdateToggle();
+                ShowOtherGamesEntry();
                 localState = 1;
                 break;
             case 1:
@@ -218,15 +221,27 @@ public partial class UIManager
                     CloseSettingWindow();
                     break;
                 }
-                catalog.OnWheel(Scene.Input.WheelDelta);
-                if (staffShown) catalog.Move(Data.DELTA_TIME, Data.TARGET_FRAME_RATE);
-                catalog.OnMove();
+                if (staffShown) StepCatalog(Find(goUISetting, "Window/StaffRoll/Point"));
+                else catalog.OnMove();
                 break;
             }
             case 6:
                 if (IsOverGameButton()) break;
                 if (Gm.isBackKey || IsTappingForUI) CloseSettingWindow();
                 break;
+        }
+    }
+
+    /// <summary>The other-games entry is offered only with an address to open; the staff roll moves up into its place.</summary>
+    private void ShowOtherGamesEntry()
+    {
+        var more = Find(goUISetting, "MoreGame");
+        bool offered = OtherGamesManager.IsAnyConfigured;
+        Show(more, offered);
+        if (more != null && Find(goUISetting, "Staff") is { } staff)
+        {
+            float y = more.LocalPosition.Y - (offered ? UiScenePart.SETTING_ENTRY_PITCH : 0);
+            staff.LocalPosition = staff.LocalPosition with { Y = y };
         }
     }
 
@@ -264,9 +279,7 @@ public partial class UIManager
                 BackKeyCloses();
                 break;
             case 2:
-                catalog.OnWheel(Scene.Input.WheelDelta);
-                if (IsShown(Find(goUIHelp, "Point"))) catalog.Move(Data.DELTA_TIME, Data.TARGET_FRAME_RATE);
-                catalog.OnMove();
+                StepCatalog(Find(goUIHelp, "Point"));
                 BackKeyCloses();
                 break;
         }

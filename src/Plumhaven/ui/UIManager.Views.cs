@@ -13,6 +13,8 @@ public partial class UIManager
     public static string SAVING_FAILED => Language.Get(Language.UI_SAVE_FAILED);
     /// <summary>How long "Saving finished." stays up, so it can be read.</summary>
     public const float SAVE_FINISHED_SECONDS = 1f;
+    /// <summary>The save running is the tutorial's last one, opened from the field.</summary>
+    private bool isTutorialSave;
 
     /// <summary>Each view's panel carries its title too.</summary>
     private void SetViewTitles()
@@ -144,7 +146,13 @@ public partial class UIManager
                 if (isBookedToHelp)
                 {
                     isBookedToHelp = false;
+                    isTutorialSave = false;
                     OnHelp();
+                }
+                else if (isTutorialSave)
+                {
+                    isTutorialSave = false;
+                    OnBack(false);
                 }
                 else
                 {
@@ -166,9 +174,11 @@ public partial class UIManager
             waitTime = Now;
             Gm.statePlantManagerSave = 4;
             SetText(goUIWindowSave, "Text", outcome == WriteOutcome.Written ? SAVING_FINISHED : SAVING_FAILED);
+            // The tutorial's last save ends the tutorial. Its "finished" stays up like any other
+            // (the save is not run a second time), and the game then returns to the field.
             if (IsTutorial)
             {
-                localState = 0;
+                isTutorialSave = true;
                 Tutorial?.FinishTutorial();
             }
         }

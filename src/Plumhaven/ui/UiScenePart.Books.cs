@@ -50,6 +50,14 @@ public sealed partial class UiScenePart
         Picture(edge, "bottom", new Vector2(0, -h / 2), new Vector2(w + 12, 8), "white", WoodRim);
         Picture(edge, "left", new Vector2(-w / 2, 0), new Vector2(8, h + 12), "white", WoodRim);
         Picture(edge, "right", new Vector2(w / 2, 0), new Vector2(8, h + 12), "white", WoodRim);
+
+        // Where the list stands and that it goes on: a light thumb riding the right edge.
+        var thumb = Picture(edge, "thumb", new Vector2(w / 2, h / 2), new Vector2(14, h), "white", Leaf);
+        var indicator = scroll.AddComponent<ScrollIndicator>();
+        indicator.List = list;
+        indicator.Thumb = thumb;
+        indicator.TrackTop = h / 2;
+        indicator.TrackLength = h;
         return content;
     }
 

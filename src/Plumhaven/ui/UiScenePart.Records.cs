@@ -72,8 +72,11 @@ public sealed partial class UiScenePart
         RecordHeading(title, "title", new Vector2(0, 220), 560);
         Skinned(title, "cropPlate", new Vector2(0, 50), new Vector2(220, 220), Skin.Cream, raycast: false);
         Picture(title, "crop", new Vector2(0, 54), new Vector2(176, 176), "white");
-        Text(title, "score", new Vector2(0, -160), new Vector2(860, 130), 48, Ink, bold: true);
+        Text(title, "score", new Vector2(0, RECORD_TITLE_Y), new Vector2(860, 130), 48, Ink, bold: true);
     }
+
+    /// <summary>The title line's height on its plate, under the crop's picture or alone.</summary>
+    public const float RECORD_TITLE_Y = -160f, RECORD_TITLE_Y_ALONE = 20f;
 
     private void BuildRecordPage1(SceneObject page)
     {

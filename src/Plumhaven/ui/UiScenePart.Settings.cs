@@ -28,9 +28,9 @@ public sealed partial class UiScenePart
 
         Heading(view, "InformationText", -10);
         EntryRow(view, "Help", -102, "button_1");
-        EntryRow(view, "Shop", -210, "button_1");
-        EntryRow(view, "MoreGame", -318, "button_0");
-        EntryRow(view, "Staff", -426, "button_0");
+        EntryRow(view, "Shop", -102 - SETTING_ENTRY_PITCH, "button_1");
+        EntryRow(view, "MoreGame", -102 - 2 * SETTING_ENTRY_PITCH, "button_0");
+        EntryRow(view, "Staff", -102 - 3 * SETTING_ENTRY_PITCH, "button_0");
 
         var info = Node(view, "Information", new Vector2(0, -560));
         Text(info, "appversion", new Vector2(0, 24), new Vector2(900, 44), 30, InkFaint);
@@ -41,6 +41,9 @@ public sealed partial class UiScenePart
         BuildStaffRollWindow(window);
         BuildConfirmationWindow(window);
     }
+
+    /// <summary>Distance between two entry rows of the settings view.</summary>
+    public const float SETTING_ENTRY_PITCH = 108f;
 
     private void Heading(SceneObject view, string name, float y)
     {
@@ -137,6 +140,10 @@ public sealed partial class UiScenePart
         for (int i = 0; i < count; i++)
             Picture(point, "Point" + Num(i), new Vector2(120 * i - 60 * (count - 1), 0), new Vector2(40, 40), "point_off");
         Picture(point, "PointNow", new Vector2(-60 * (count - 1), 0), new Vector2(40, 40), "point_on");
+        // Page arrows outside the widest row of points.
+        float arrowX = 60 * (count - 1) + 160;
+        PageArrow(point, "Prev", new Vector2(-arrowX, 0), "<");
+        PageArrow(point, "Next", new Vector2(arrowX, 0), ">");
     }
 
     // ---- help --------------------------------------------------------------------------------

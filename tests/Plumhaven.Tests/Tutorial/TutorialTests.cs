@@ -125,6 +125,12 @@ public class TutorialTests
         Assert.Equal("Let's check", game.Text(Page(7) + "/Button/Text"));
         t.WaitAndTap();
         game.RunUntil(() => !t.Gm.isTutorial, 300);
+        // The last save's end is readable, is not followed by a second save, and leads back to the field.
+        Assert.Equal("Saving finished.", game.Text(Root + "Canvas/UI/Window/Save/Text"));
+        game.Wait(UIManager.SAVE_FINISHED_SECONDS - 0.1);
+        Assert.Equal("Saving finished.", game.Text(Root + "Canvas/UI/Window/Save/Text"));
+        game.RunUntil(() => t.Ui.state == UIManager.State.none, 30);
+        Assert.False(game.IsShown(Root + "Canvas/UI/Window/Save"));
 
         Assert.False(t.Gm.isTutorial);
         Assert.Equal(1, game.PrefInt(GameManager.KEY_TUTORIAL));
@@ -170,6 +176,40 @@ public class TutorialTests
         Assert.Equal(0, game.PrefInt(GameManager.KEY_SETTING_HIGHSPEEDMOVE));
         Assert.All(Enumerable.Range(0, 9), b => Assert.True(t.Enabled(b)));
         game.Click(Bottom + "ForecastButton");    // the bars are the player's again
+    }
+
+    [Fact]
+    public void TheSeedListDuringTheTutorialTakesOnlyTheTomatoOffersNoAdsAndHasNoBackButton()
+    {
+        using var t = new TutorialGame();
+        var game = t.Game;
+        const string content = Root + "Canvas/UI/Seed/ScrollView/Viewport/Content/";
+        t.Gm.mybox.seed[2] = 3;            // another seed held, so only the tutorial's rule refuses it
+        t.Gm.mybox.book[2] = 1;
+        t.Choose(0);
+        t.WaitAndTap();
+        game.Click(Bottom + "SeedButton");
+        game.Frames(3);
+
+        Assert.True(game.IsShown(content + "arrow"));
+        Assert.False(game.IsShown(Bottom + "BackButton"));
+        Assert.Equal("Tomato", game.Text(content + "1/name"));
+
+        game.Click(content + "2");
+        game.Frames(2);
+        Assert.Equal(-1, t.Gm.bringSeedType);
+        Assert.True(game.IsShown(Root + "Canvas/UI/Seed"));
+        game.Click(content + "2/Button");
+        game.Frames(2);
+        Assert.False(game.IsShown(Root + "Canvas/UI/Seed/Ads/PutOnPictureBook"));
+        Assert.False(game.IsShown(Root + "Canvas/UI/Seed/Ads/NotYet"));
+        Assert.Equal(22, t.Tm.tutorialStep);
+
+        game.Click(content + "1");
+        game.Frames(3);
+        Assert.Equal(Data.SEED_TYPE_TOMATO, t.Gm.bringSeedType);
+        Assert.False(game.IsShown(Root + "Canvas/UI/Seed"));
+        Assert.Equal(TutorialManager.State.step3, t.Tm.state);
     }
 
     public enum SkipPoint { CharacterChoice, WelcomePage, SeedList }
@@ -241,10 +281,9 @@ public class TutorialTests
         t.Game.Wait(0.6);
         t.Game.Click(Page(7) + "/Button");
         t.Game.RunUntil(() => !t.Gm.isTutorial, 300);
-        t.Game.Frames(5);
+        t.Game.RunUntil(() => t.Ui.state == UIManager.State.help, 90);
 
         Assert.False(t.Gm.isTutorial);
-        Assert.Equal(UIManager.State.help, t.Ui.state);
         Assert.Equal(1, t.Game.PrefInt(GameManager.KEY_TUTORIAL_FINISHED));
         Assert.Equal(1, t.Game.PrefInt(GameManager.KEY_SETTING_AUTOSAVE));
         // The raised tap lets the last page's own step run once more: a second gift of grass seeds.

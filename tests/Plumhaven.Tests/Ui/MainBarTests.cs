@@ -71,6 +71,10 @@ public class MainBarTests
         g.Game.Frames(3);
         Assert.False(g.Game.IsShown(Windows + "DaysPassed"));
         Assert.Equal(UIManager.State.none, g.UiManager.state);
+        // Back on the field the back key asks to quit again.
+        g.BackKey();
+        Assert.True(g.Game.IsShown(Windows + "GameEnd"));
+        g.Press(Windows + "GameEnd/NoButton");
 
         gm.day = 12345678;
         g.Game.Frames(1);

@@ -42,6 +42,7 @@ public class RecordsTests
         Assert.Equal("00000000", g.Game.Text(Page0 + "Harvest/Number/number1"));
         Assert.Equal("-", g.Game.Text(Page0 + "Title/score"));
         Assert.False(g.Game.IsShown(Page0 + "Title/crop"));
+        Assert.False(g.Game.IsShown(Page0 + "Title/cropPlate"));
 
         Assert.Equal("0", g.Game.Text(Page1 + "yourlevel/level"));
         Assert.Equal(gm.dataPlant.cropName[2 + lang], g.Game.Text(Page1 + "prev/seed"));
@@ -80,6 +81,7 @@ public class RecordsTests
         // 2500 reaches titles 0 and 1 (200, 2000) when the screen opens; the last reached names the player.
         Assert.Equal(1, g.Gm.bringTitle[1]);
         Assert.True(g.Game.IsShown(Page0 + "Title/crop"));
+        Assert.True(g.Game.IsShown(Page0 + "Title/cropPlate"));
         Assert.Equal("harvest_12", g.Game.SpriteName(Page0 + "Title/crop"));
         Assert.Equal(dp.cropName[25] + " Amature", g.Game.Text(Page0 + "Title/score"));
         Assert.Equal("Amature", g.Game.Text(Page2 + "Title/1"));

@@ -38,9 +38,12 @@ public class SeedListTests
         Assert.Equal("Aqua Tomato", g.Game.Text(SeedContent + "2/name"));
         Assert.Equal("?????", g.Game.Text(SeedContent + "3/name"));
         Assert.Equal(Color.Black, g.ImageColor(SeedContent + "3/harvest"));
+        // Unknown crops are silhouettes of their own crop, not of a common seed packet.
+        Assert.Equal("harvest_3", g.Game.SpriteName(SeedContent + "3/harvest"));
+        Assert.Equal("seed_0", g.Game.SpriteName(SeedContent + "1/harvest"));
         // Grass is never hidden, whatever its counts.
         Assert.NotEqual("?????", g.Game.Text(SeedContent + "0/name"));
-        Assert.Equal("seed_1", g.Game.SpriteName(SeedContent + Fruit + "/harvest"));
+        Assert.Equal("harvest_" + Fruit, g.Game.SpriteName(SeedContent + Fruit + "/harvest"));
         Assert.Equal("croptype_1", g.Game.SpriteName(SeedContent + Fruit + "/mark"));
     }
 
@@ -62,6 +65,12 @@ public class SeedListTests
         Assert.True(g.Game.IsShown(Bottom + "PlantButton/" + image));
         Assert.Equal(icon, g.Game.SpriteName(Bottom + "PlantButton/" + image));
         Assert.True(g.Game.IsShown(Bottom + "DayButton"));
+
+        // The balloon's count follows the seeds held, whatever changes them (here a sowing's one seed).
+        Assert.Equal("×2", g.Game.Text(Bottom + "fukidashi/number"));
+        g.Gm.mybox.seed[crop] -= 1;
+        g.Game.Frames(1);
+        Assert.Equal("×1", g.Game.Text(Bottom + "fukidashi/number"));
 
         // Only the carried seed's button is cyan when the list opens again.
         g.Press(Bottom + "SeedButton");

@@ -166,26 +166,38 @@ public class SettingsTests
     }
 
     [Fact]
-    public void Other_games_open_their_store_pages_and_only_web_addresses_are_opened()
+    public void Without_a_web_address_the_other_games_entry_is_not_offered()
     {
         using var g = OpenSettings();
-        g.Press(Setting + "MoreGame/YesButton");
-        Assert.True(g.Game.IsShown(Setting + "Window/MoreGame"));
-        Assert.Equal("Firefly Lighthouse", g.Game.Text(Setting + "Window/MoreGame/Games/0/text"));
+        Assert.False(g.Game.IsShown(Setting + "MoreGame"));
+        // The staff roll takes its place, so no gap is left.
+        Assert.Equal(g.Game.Scene.FindPath(Setting + "MoreGame").LocalPosition.Y, g.Game.Scene.FindPath(Setting + "Staff").LocalPosition.Y);
+    }
 
+    [Fact]
+    public void Other_games_open_their_store_pages_and_only_web_addresses_are_offered_and_opened()
+    {
         var saved = OtherGamesManager.StoreUrls;
         try
         {
-            OtherGamesManager.StoreUrls = new[] { "https://store.example/a", "file:///etc/passwd", "", "", "", "" };
-            g.Press(Setting + "Window/MoreGame/Games/0");
-            g.Press(Setting + "Window/MoreGame/Games/1");
-            Assert.Equal(new[] { "https://store.example/a" }, g.Game.Device.OpenedUrls);
+            OtherGamesManager.StoreUrls = new[] { "https://store.example/a", "file:///etc/passwd", "", "javascript:alert(1)", "http://store.example/e", "" };
+            using var g = OpenSettings();
+            g.Press(Setting + "MoreGame/YesButton");
             Assert.True(g.Game.IsShown(Setting + "Window/MoreGame"));
+            Assert.Equal("Firefly Lighthouse", g.Game.Text(Setting + "Window/MoreGame/Games/0/text"));
+            Assert.Equal(new[] { true, false, false, false, true, false },
+                Enumerable.Range(0, 6).Select(i => g.Game.IsShown(Setting + "Window/MoreGame/Games/" + i)));
+
+            g.Press(Setting + "Window/MoreGame/Games/0");
+            g.Game.Component<OtherGamesManager>().OnButtonOtherGames(1);
+            g.Press(Setting + "Window/MoreGame/Games/4");
+            Assert.Equal(new[] { "https://store.example/a", "http://store.example/e" }, g.Game.Device.OpenedUrls);
+            Assert.True(g.Game.IsShown(Setting + "Window/MoreGame"));
+
+            g.Press(Setting + "Window/MoreGame/CloseButton");
+            Assert.False(g.Game.IsShown(Setting + "Window/MoreGame"));
         }
         finally { OtherGamesManager.StoreUrls = saved; }
-
-        g.Press(Setting + "Window/MoreGame/CloseButton");
-        Assert.False(g.Game.IsShown(Setting + "Window/MoreGame"));
     }
 
     /// <summary>The page slide eases to within a fraction of a pixel of its end.</summary>
