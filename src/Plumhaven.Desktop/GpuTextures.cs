@@ -5,54 +5,49 @@ using Texture = Plumhaven.Platform.Texture;
 namespace Plumhaven.Desktop;
 
 /// <summary>
-/// GPU copies of the platform's textures, made on first use and kept in <see cref="Texture.RendererData"/>;
-/// a texture whose <see cref="Texture.Version"/> changed is uploaded again. Pixels are premultiplied
-/// on upload, so sprites and texts share one blend state and one batch.
+/// GPU copies of the platform's textures, made on first use and kept in <see cref="Texture.RendererData"/>.
+/// Each texture's pixels are taken from it, premultiplied in place (so sprites and texts share one
+/// blend state and one batch), uploaded and let go: no copy stays beside the upload.
 /// </summary>
 public sealed class GpuTextures(GraphicsDevice device) : IDisposable
 {
-    private sealed record Entry(Texture2D Gpu, int Version);
+    private sealed record Entry(Texture2D Gpu);
     /// <summary>Premultiplied pixels made ahead of the first draw (on any thread).</summary>
-    private sealed record Prepared(uint[] Pixels, int Version);
+    private sealed record Prepared(uint[] Pixels);
 
     private readonly List<Texture2D> owned = new();
-    private uint[] scratch = [];
 
     /// <summary>A 1 × 1 white texture for plain rectangles.</summary>
     public Texture2D White { get; } = MakeWhite(device);
 
     /// <summary>
-    /// Premultiplies the pixels of textures that have no GPU copy yet, so their first upload is only
-    /// a copy. Needs no graphics device; used while the game is built before the window is ready.
+    /// Takes and premultiplies the pixels of textures that have no GPU copy yet, so their first upload
+    /// is only a copy. Needs no graphics device; used while the game is built before the window is
+    /// ready (once the scene that reads the art's pixels is built).
     /// </summary>
     public static void Prepare(IEnumerable<Texture> textures)
     {
         foreach (var t in textures)
         {
-            if (t.RendererData != null) continue;
-            var pixels = new uint[t.Pixels.Length];
-            for (int i = 0; i < pixels.Length; i++) pixels[i] = Premultiply(t.Pixels[i]);
-            t.RendererData = new Prepared(pixels, t.Version);
+            if (t.RendererData != null || !t.HasPixels) continue;
+            t.RendererData = new Prepared(Premultiplied(t.TakePixels()));
         }
     }
 
     public Texture2D Get(Texture texture)
     {
-        if (texture.RendererData is Entry e && e.Version == texture.Version && !e.Gpu.IsDisposed) return e.Gpu;
-        if (texture.RendererData is Prepared p)
-        {
-            var fresh = Create(texture);
-            if (p.Version == texture.Version) fresh.SetData(p.Pixels);
-            else Upload(fresh, texture.Pixels);
-            texture.RendererData = new Entry(fresh, texture.Version);
-            return fresh;
-        }
-        var gpu = texture.RendererData is Entry old && !old.Gpu.IsDisposed && old.Gpu.Width == texture.Width && old.Gpu.Height == texture.Height
-            ? old.Gpu
-            : Create(texture);
-        Upload(gpu, texture.Pixels);
-        texture.RendererData = new Entry(gpu, texture.Version);
+        if (texture.RendererData is Entry e && !e.Gpu.IsDisposed) return e.Gpu;
+        var pixels = texture.RendererData is Prepared p ? p.Pixels : Premultiplied(texture.TakePixels());
+        var gpu = Create(texture);
+        gpu.SetData(pixels);
+        texture.RendererData = new Entry(gpu);
         return gpu;
+    }
+
+    private static uint[] Premultiplied(uint[] pixels)
+    {
+        for (int i = 0; i < pixels.Length; i++) pixels[i] = Premultiply(pixels[i]);
+        return pixels;
     }
 
     private Texture2D Create(Texture texture)
@@ -60,13 +55,6 @@ public sealed class GpuTextures(GraphicsDevice device) : IDisposable
         var gpu = new Texture2D(device, texture.Width, texture.Height, false, SurfaceFormat.Color) { Name = texture.Name };
         owned.Add(gpu);
         return gpu;
-    }
-
-    private void Upload(Texture2D gpu, uint[] pixels)
-    {
-        if (scratch.Length < pixels.Length) scratch = new uint[pixels.Length];
-        for (int i = 0; i < pixels.Length; i++) scratch[i] = Premultiply(pixels[i]);
-        gpu.SetData(scratch, 0, pixels.Length);
     }
 
     /// <summary>0xAABBGGRR straight alpha → the same layout premultiplied.</summary>

@@ -154,6 +154,7 @@ public sealed class PlumhavenGame : Game
         {
             if (stats.FirstGameFrameMs == null) bench.FirstGameFrame();
             else bench.FrameDone(lastUpdateMs, drawMs);
+            if (bench.Finished && fonts != null) BenchProbe.Say("font-pages", fonts.Pages);
             if (bench.Finished) Exit();
         }
         base.Draw(gameTime);

@@ -3,8 +3,10 @@ using FontStashSharp;
 namespace Plumhaven.Desktop;
 
 /// <summary>
-/// The bundled faces (Fonts/ beside the executable) loaded into FontStashSharp font systems. The bold
-/// system falls back to the regular face for any glyph the bold face lacks.
+/// The bundled faces (Fonts/ beside the executable) loaded into FontStashSharp font systems, one a
+/// face (the two subsets hold the same characters, so neither needs the other to fall back on);
+/// without the bold face, bold texts share the regular system. Each face's bytes are held once, by
+/// its rasteriser. Glyph atlas pages start small and more are added as the texts need them.
 /// </summary>
 public sealed class GameFonts : IDisposable
 {
@@ -33,25 +35,40 @@ public sealed class GameFonts : IDisposable
         (LineHeightPerEm, AscentPerLineHeight) = metrics;
     }
 
+    /// <summary>Side of a glyph atlas page in pixels: a page holds the texts of a few screens; more pages come when needed.</summary>
+    public const int PageSize = 512;
+
     public FontSystem For(bool bold) => bold ? Bold : Regular;
 
-    /// <summary>Loads both faces; a missing bold face falls back to the regular one. Throws when the regular face is missing.</summary>
+    /// <summary>Glyph atlas pages made so far, both faces.</summary>
+    public int Pages => Regular.Atlases.Count + (ReferenceEquals(Bold, Regular) ? 0 : Bold.Atlases.Count);
+
+    /// <summary>Loads both faces; without the bold face bold texts use the regular one. Throws when the regular face is missing.</summary>
     public static GameFonts Load(string? folder = null)
     {
         folder ??= DefaultFolder;
         var regularPath = Path.Combine(folder, RegularFile);
         if (!File.Exists(regularPath))
             throw new FileNotFoundException($"The game font is missing: {regularPath}", regularPath);
-        var regularBytes = File.ReadAllBytes(regularPath);
         var boldPath = Path.Combine(folder, BoldFile);
-        var boldBytes = File.Exists(boldPath) ? File.ReadAllBytes(boldPath) : null;
 
+        // The rasteriser copies a face's bytes for itself: the file's bytes are let go once added.
         var regular = NewSystem();
-        regular.AddFont(regularBytes);
-        var bold = NewSystem();
-        if (boldBytes != null) bold.AddFont(boldBytes);
-        bold.AddFont(regularBytes);
-        return new GameFonts(regular, bold, VerticalMetrics(regularBytes));
+        var metrics = AddFace(regular, regularPath);
+        var bold = regular;
+        if (File.Exists(boldPath))
+        {
+            bold = NewSystem();
+            AddFace(bold, boldPath);
+        }
+        return new GameFonts(regular, bold, metrics);
+    }
+
+    static (float, float) AddFace(FontSystem system, string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        system.AddFont(bytes);
+        return VerticalMetrics(bytes);
     }
 
     /// <summary>Reads unitsPerEm (head) and the ascender and descender (hhea), the numbers FontStashSharp scales by.</summary>
@@ -81,9 +98,8 @@ public sealed class GameFonts : IDisposable
 
     static FontSystem NewSystem() => new(new FontSystemSettings
     {
-        // Japanese needs many glyphs per size: large atlas pages mean fewer texture switches.
-        TextureWidth = 2048,
-        TextureHeight = 2048,
+        TextureWidth = PageSize,
+        TextureHeight = PageSize,
         PremultiplyAlpha = true,
     })
     {
@@ -93,6 +109,6 @@ public sealed class GameFonts : IDisposable
     public void Dispose()
     {
         Regular.Dispose();
-        Bold.Dispose();
+        if (!ReferenceEquals(Bold, Regular)) Bold.Dispose();
     }
 }

@@ -1,18 +1,24 @@
 namespace Plumhaven.Platform;
 
 /// <summary>
-/// A picture held as straight-alpha RGBA pixels, row 0 at the top. The window host uploads it to the
-/// GPU on first draw; the headless host never touches the pixels. <see cref="Version"/> changes when
-/// pixels are replaced so the renderer knows to upload again.
+/// A picture held as straight-alpha RGBA pixels, row 0 at the top, made once. The window host takes
+/// the pixels and uploads them to the GPU before the first draw; the headless host never touches them.
 /// </summary>
 public sealed class Texture
 {
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    /// <summary>Pixels packed as 0xAABBGGRR (see <see cref="Color.ToRgba32"/>), Width × Height, row-major from the top.</summary>
-    public uint[] Pixels { get; }
-    public int Version { get; private set; }
+    private uint[]? pixels;
+
+    /// <summary>
+    /// Pixels packed as 0xAABBGGRR (see <see cref="Color.ToRgba32"/>), Width × Height, row-major from
+    /// the top. Gone once handed to the renderer (<see cref="TakePixels"/>): asking then is a fault.
+    /// </summary>
+    public uint[] Pixels => pixels ?? throw new InvalidOperationException($"texture {Name}: its pixels were handed to the renderer");
+
+    /// <summary>False once the pixels were handed to the renderer.</summary>
+    public bool HasPixels => pixels != null;
     /// <summary>Slot the window host uses to keep its GPU copy.</summary>
     public object? RendererData { get; set; }
 
@@ -22,9 +28,19 @@ public sealed class Texture
         Name = name;
         Width = width;
         Height = height;
-        Pixels = pixels ?? new uint[width * height];
-        if (Pixels.Length != width * height) throw new ArgumentException($"texture {name}: {Pixels.Length} pixels for {width}x{height}");
+        this.pixels = pixels ?? new uint[width * height];
+        if (this.pixels.Length != width * height) throw new ArgumentException($"texture {name}: {this.pixels.Length} pixels for {width}x{height}");
     }
 
-    public void MarkChanged() => Version++;
+    /// <summary>
+    /// Hands the pixels to the renderer, which uploads them and lets them go: the texture keeps no
+    /// copy beside the one on the graphics card.
+    /// </summary>
+    public uint[] TakePixels()
+    {
+        var taken = Pixels;
+        pixels = null;
+        return taken;
+    }
+
 }
