@@ -17,7 +17,9 @@ namespace Plumhaven;
 /// <item>The field's look (<see cref="FieldLook"/>): "sea_0".."sea_3" the swell of the open sea;
 /// "shore_" + side or corner + "_" + surf frame, the island's edge over a sea cell; "grass_" +
 /// season + "_" + variant; "touch_" + season + "_" + k, small things lying on the grass;
-/// "soil_" + state; "footprints_v", "footprints_h".</item>
+/// "soil_" + state; "footprints_v", "footprints_h"; the ambient life (<see cref="AmbientLife"/>)
+/// "life_butterfly_" + colour + "_" + frame, "life_leaf_" + colour + "_" + frame,
+/// "life_dragonfly_", "life_bird_", "life_glint_" + frame.</item>
 /// </list>
 /// All sprites pivot on their centre.
 /// </summary>
@@ -65,5 +67,13 @@ internal static class FieldSheet
         foreach (var state in GrassArt.SoilStates) b.Add("soil_" + state, GrassArt.Soil(state));
         b.Add("footprints_v", GrassArt.Footprints(true));
         b.Add("footprints_h", GrassArt.Footprints(false));
+        for (int f = 0; f < 2; f++)
+        {
+            for (int k = 0; k < CritterArt.ButterflyColours; k++) b.Add("life_butterfly_" + k + "_" + f, CritterArt.Butterfly(k, f));
+            for (int k = 0; k < 2; k++) b.Add("life_leaf_" + k + "_" + f, CritterArt.Leaf(k, f));
+            b.Add("life_dragonfly_" + f, CritterArt.Dragonfly(f));
+            b.Add("life_bird_" + f, CritterArt.Bird(f));
+            b.Add("life_glint_" + f, CritterArt.Glint(f));
+        }
     }
 }

@@ -12,5 +12,6 @@ public sealed class LookScenePart : IScenePart
     {
         ctx.Ensure(ctx.Main, "Look");
         ctx.GameRoot.AddComponent<FieldLook>();
+        ctx.GameRoot.AddComponent<AmbientLife>();
     }
 }
