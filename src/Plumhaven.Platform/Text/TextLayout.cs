@@ -21,7 +21,10 @@ public sealed record TextLayoutResult(IReadOnlyList<TextLine> Lines, float Width
 /// Lines break at "\n"; when wrapping, English breaks after spaces (a word wider than the box is
 /// cut between characters) and Japanese between any two characters, except that no line starts
 /// with closing punctuation, a prolonged-sound mark or a small kana, and none ends with an opening
-/// bracket. Spaces at a wrap are dropped. Runs of different sizes on one line share its baseline.
+/// bracket. Within those rules Japanese prefers to break between phrases (after punctuation or a
+/// particle, before a run of kanji or katakana) when that leaves the line at least
+/// <see cref="PhraseBreakFill"/> full, so words such as 育て方 are not split.
+/// Spaces at a wrap are dropped. Runs of different sizes on one line share its baseline.
 /// </summary>
 public static class TextLayout
 {
@@ -122,6 +125,46 @@ public static class TextLayout
 
     static bool IsSpace(char c) => c is ' ' or '\t';
 
+    /// <summary>How full a line must stay when it breaks early, at a phrase, rather than at its last fitting character.</summary>
+    public const float PhraseBreakFill = 0.7f;
+
+    /// <summary>Particles after which a phrase usually ends.</summary>
+    const string Particles = "はがをにでとものへやか";
+    /// <summary>Particles that end a phrase even when kana follows (は and が rarely sit inside a word before more kana).</summary>
+    const string StrongParticles = "はがをへ";
+    /// <summary>Punctuation after which a phrase ends.</summary>
+    const string PhraseEnd = "、。，．！？!?」』）)】〕…‥：:；;・";
+
+    static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+    static bool IsKatakana(char c) => c is >= '\u30A0' and <= '\u30FF' or >= '\u31F0' and <= '\u31FF';
+    static bool IsKanji(char c) => c is >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or '々';
+
+    /// <summary>
+    /// Whether a break before position <paramref name="at"/> of <paramref name="text"/> falls between
+    /// two Japanese phrases: after punctuation; after a particle or a run of two or more kana before
+    /// kanji, katakana or other script; after a strong particle before more kana; or where kanji and
+    /// katakana meet. Only positions where <see cref="CanBreakBetween"/> allows a break are asked.
+    /// </summary>
+    public static bool IsPhraseBreak(string text, int at)
+    {
+        if (at <= 0 || at >= text.Length) return false;
+        char a = text[at - 1], b = text[at];
+        if (!IsCjk(a) && !IsCjk(b)) return false;
+        if (PhraseEnd.Contains(a)) return true;
+        if (NoLineEnd.Contains(b)) return true;
+        if (IsHiragana(a))
+        {
+            if (IsHiragana(b)) return StrongParticles.Contains(a);
+            if (Particles.Contains(a)) return true;
+            // A run of kana before the next word ("という|噂"), not the one kana ending a word ("育て|方").
+            return at >= 2 && IsHiragana(text[at - 2]);
+        }
+        if (IsKanji(a)) return IsKatakana(b) || !IsCjk(b);
+        if (IsKatakana(a)) return IsKanji(b) || !IsCjk(b);
+        // Latin or digits before Japanese.
+        return !IsCjk(a) && (IsKanji(b) || IsKatakana(b) || IsHiragana(b));
+    }
+
     /// <summary>The runs flattened to one string with a style per character.</summary>
     sealed class Flat
     {
@@ -187,6 +230,9 @@ public static class TextLayout
             int lineStart = from, lineEnd = from;
             float x = 0;
             int unitStart = from;
+            // The last phrase break on the current line, and the line's width up to it.
+            int phrase = -1;
+            float phraseX = 0;
             while (unitStart < to)
             {
                 // A unit is what lies between two break opportunities: content, then any spaces after it.
@@ -199,11 +245,26 @@ public static class TextLayout
                 if (unitEnd == unitStart) unitEnd = contentEnd = unitStart + 1;
 
                 float w = Measure(unitStart, contentEnd);
+                if (x > 0 && x + w > maxWidth && lineEnd > lineStart && phrase > lineStart && phrase < unitStart
+                    && phraseX >= maxWidth * PhraseBreakFill)
+                {
+                    // Break at the phrase instead and carry the rest of the line over.
+                    Emit(lineStart, phrase);
+                    lineStart = phrase;
+                    x = Measure(phrase, unitStart);
+                    phrase = -1;
+                }
                 if (x > 0 && x + w > maxWidth && lineEnd > lineStart)
                 {
                     Emit(lineStart, lineEnd);
                     lineStart = lineEnd = unitStart;
                     x = 0;
+                    phrase = -1;
+                }
+                else if (x > 0 && IsPhraseBreak(text.Chars, unitStart))
+                {
+                    phrase = unitStart;
+                    phraseX = x;
                 }
                 if (x == 0 && w > maxWidth)
                 {

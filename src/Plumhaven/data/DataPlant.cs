@@ -421,11 +421,11 @@ public partial class DataPlant
         "収穫高が2000以上", "The harvest is 2000 or more.", // 1
         "収穫高が5000以上", "The harvest is 5000 or more.", // 2
         "作物を100個収穫", "100 crops were harvested.", // 3
-        "図鑑を10個獲得", "The kind of 10 crops got.", // 4
+        "図鑑を10個獲得", "Got 10 kinds of crops.", // 4
         "作物を500個収穫", "500 crops were harvested.", // 5
         "収穫高が10000以上", "The harvest is 10000 or more.", // 6
-        "図鑑を30個獲得", "The kind of 30 crops got.", // 7
-        "図鑑を50個獲得", "The kind of 50 crops got.", // 8
+        "図鑑を30個獲得", "Got 30 kinds of crops.", // 7
+        "図鑑を50個獲得", "Got 50 kinds of crops.", // 8
         "収穫高が100000以上", "The harvest is 100000 or more.", // 9
         "作物を1000個収穫", "1000 crops were harvested.", // 10
         "図鑑をコンプリート", "The picture book has been completed." // 11
@@ -451,26 +451,26 @@ public partial class DataPlant
     /// <summary>Label of play record r.</summary>
     public string[] recordExplanation =
     [
-        "作物の収穫回数", "Times a crop has harvested.", // 0
-        "種の収穫回数", "Times a seed has harvested.", // 1
-        "種の配合回数", "Times a seed has combined.", // 2
-        "種まき回数", "Times a seed has planted.", // 3
-        "歩いた数", "Times walking", // 4
-        "穴堀り・埋めた回数", "Times I dug and buried.", // 5
-        "草取りした回数", "Times a grass has taken.", // 6
-        "作物を枯らした回数", "Times a crop has killed.", // 7
-        "種を見つけた回数", "Times a seed is found.", // 8
-        "土が草になった回数", "Times a grass has changed.", // 9
+        "作物の収穫回数", "Times a crop has been harvested.", // 0
+        "種の収穫回数", "Times a seed has been harvested.", // 1
+        "種の配合回数", "Times seeds have been combined.", // 2
+        "種まき回数", "Times a seed has been planted.", // 3
+        "歩いた数", "Steps walked", // 4
+        "穴堀り・埋めた回数", "Times you dug and buried.", // 5
+        "草取りした回数", "Times grass has been pulled.", // 6
+        "作物を枯らした回数", "Times a crop has withered.", // 7
+        "種を見つけた回数", "Times a seed has been found.", // 8
+        "土が草になった回数", "Times soil has turned to grass.", // 9
         "作物が変化した回数", "Times a crop has changed.", // 10
-        "作物が出来た回数", "Times a crop has beared." // 11
+        "作物が出来た回数", "Times a crop has borne fruit." // 11
     ];
 
     /// <summary>Messages for refused sowing or digging.</summary>
     public string[] hintMessage =
     [
-        "草場には植えられません", "You can't plant seed on grass.", // 0
-        "土場には植えられません", "You can't plant seed on soil.", // 1
-        "すでに植えらています", "It already has planted here.", // 2
+        "草場には植えられません", "You can't plant this seed on grass.", // 0
+        "土場には植えられません", "You can't plant this seed on soil.", // 1
+        "すでに植えられています", "Something is already planted here.", // 2
         "ここには植えられません", "You can't plant it here.", // 3
         "ここは掘れません", "You can't dig here." // 4
     ];
@@ -480,7 +480,7 @@ public partial class DataPlant
     [
         // 0 Grass
         "日を進めると、まれに土に草が生えてきます。",
-        "It rarely grows up on soil when you choose next day.",
+        "It rarely grows on soil when a day passes.",
         // 1 Tomato
         "ゲームの始めに種がもらえます。土の中にもよく埋まっています。",
         "You get this seed at the start of the game. It is often buried in the dirt, too.",
@@ -492,7 +492,7 @@ public partial class DataPlant
         "From Tomato. It changes when there is at least 1 sand cell around it until the berries grow.",
         // 4 Cucumber
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 5 Sky Cucumber
         "きゅうりから。実がなるまでに周りの8マスすべてに実ったアクアトマトがあると変化します。",
         "From Cucumber. It changes when all 8 cells around it hold ripe Aqua Tomatoes until the berries grow.",
@@ -501,7 +501,7 @@ public partial class DataPlant
         "From Cucumber. It changes when it snows every day until the berries grow.",
         // 7 Egg Plant
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 8 Big Egg Plant
         "ナスから。実がなるまでに周りの8マスすべてに実ったカブがあると変化します。",
         "From Egg Plant. It changes when all 8 cells around it hold ripe Turnips until the berries grow.",
@@ -510,7 +510,7 @@ public partial class DataPlant
         "From Egg Plant. It changes when there are at least 1 ocean cell and at least 5 ripe Bell peppers around it until the berries grow.",
         // 10 Radish
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 11 Golden Radish
         "だいこんから。実がなるまでに周りの8マスのうち7マス以上が実ったみかんの木だと変化します。",
         "From Radish. It changes when ripe Orange trees fill at least 7 of the 8 cells around it until the berries grow.",
@@ -519,7 +519,7 @@ public partial class DataPlant
         "From Radish. It changes when there is thunder every day until the berries grow.",
         // 13 Carrot
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 14 Reverse Carrot
         "にんじんから。実がなるまでにくもりの日が5日以上あると変化します。",
         "From Carrot. It changes when it has at least 5 cloudy days until the berries grow.",
@@ -528,7 +528,7 @@ public partial class DataPlant
         "From Carrot. It changes when it hails every day until the berries grow.",
         // 16 Potato
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 17 3 Color Potato
         "じゃがいもから。実がなるまでに周りに海が1マス以上、実ったトマトが5個以上あると変化します。",
         "From Potato. It changes when there are at least 1 ocean cell and at least 5 ripe Tomatoes around it until the berries grow.",
@@ -537,7 +537,7 @@ public partial class DataPlant
         "From 3 Color Potato. It changes when there are at least 4 ripe Golden Radishes and at least 4 ripe 3 Color Potatoes around it until the berries grow.",
         // 19 Pumpkin
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 20 Pumpkin Apple
         "かぼちゃから。実がなるまでに周りの8マスのうち7マス以上が実ったりんごの木だと変化します。",
         "From Pumpkin. It changes when ripe Apple trees fill at least 7 of the 8 cells around it until the berries grow.",
@@ -546,7 +546,7 @@ public partial class DataPlant
         "From Pumpkin. It changes when every day is a rainy summer day until the berries grow.",
         // 22 Corn
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 23 Hundred Corn
         "とうもろこしから。実がなるまでに周りの8マスすべてに実ったとうもろこしがあると変化します。",
         "From Corn. It changes when all 8 cells around it hold ripe Corn until the berries grow.",
@@ -555,7 +555,7 @@ public partial class DataPlant
         "From Hundred Corn. It changes when all 8 cells around it hold ripe Hundred Corn until the berries grow.",
         // 25 Turnip
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 26 Peach Turnip
         "カブから。実がなるまでに周りの8マスのうち7マス以上が実ったももの木だと変化します。",
         "From Turnip. It changes when ripe Peach trees fill at least 7 of the 8 cells around it until the berries grow.",
@@ -564,7 +564,7 @@ public partial class DataPlant
         "From Turnip. It changes when it snows every day and all 8 cells around it hold ripe Snow Cucumbers until the berries grow.",
         // 28 Bell pepper
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 29 Bell Lemon
         "ピーマンから。実がなるまでに周りの8マスのうち7マス以上が実ったレモンの木だと変化します。",
         "From Bell pepper. It changes when ripe Lemon trees fill at least 7 of the 8 cells around it until the berries grow.",
@@ -573,7 +573,7 @@ public partial class DataPlant
         "From Bell pepper. It changes when there are at least 7 ripe Stone Tomatoes and at least 1 stone around it until the berries grow.",
         // 31 Peach
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 32 Gift of sea
         "ももから。実がなるまでに周りの12マスのうち4マス以上が海だと変化します。",
         "From Peach. It changes when at least 4 of the 12 cells around it are ocean until the berries grow.",
@@ -582,7 +582,7 @@ public partial class DataPlant
         "From Peach. It changes when there are at least 2 ocean cells and ripe Gift of sea trees on at least 5 cells around it until the berries grow.",
         // 34 Kaki(Persimmon)
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 35 Kaki Cherry
         "かきから。実がなるまでに周りの12マスすべてが実ったさくらんぼの木だと変化します。",
         "From Kaki(Persimmon). It changes when ripe Cherry trees fill all 12 cells around it until the berries grow.",
@@ -591,7 +591,7 @@ public partial class DataPlant
         "From Kaki(Persimmon). It changes when every day is in autumn and ripe Grapes trees fill all 12 cells around it until the berries grow.",
         // 37 Cherry
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 38 Small Happy
         "さくらんぼから。実がなるまでずっと春で、周りの12マスすべてが水たまりだと変化します。",
         "From Cherry. It changes when every day is in spring and all 12 cells around it are puddles until the berries grow.",
@@ -600,7 +600,7 @@ public partial class DataPlant
         "From Cherry. It changes when all 12 cells around it hold ripe Staff Radishes until the berries grow.",
         // 40 Lemon
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 41 Drop Lemon
         "レモンから。実がなるまでに周りに実ったアクアトマトが6個以上、実ったスカイきゅうりが6個以上あると変化します。",
         "From Lemon. It changes when there are at least 6 ripe Aqua Tomatoes and at least 6 ripe Sky Cucumbers around it until the berries grow.",
@@ -609,7 +609,7 @@ public partial class DataPlant
         "From Lemon. It changes when it has at least 20 sunny days and all 12 cells around it are soil until the berries grow.",
         // 43 Pineapple
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 44 P-Pineapple
         "パイナップルから。実がなるまでに周りに実った紫式部が5個以上、実ったどでかナスが7個以上あると変化します。",
         "From Pineapple. It changes when there are at least 5 ripe Murasaki Sikibu and at least 7 ripe Big Egg Plants around it until the berries grow.",
@@ -618,7 +618,7 @@ public partial class DataPlant
         "From Pineapple. It changes when every day is a snowy summer day until the berries grow.",
         // 46 Banana
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 47 White Banana
         "バナナから。実がなるまでに周りの12マスすべてに実ったカブがあると変化します。",
         "From Banana. It changes when all 12 cells around it hold ripe Turnips until the berries grow.",
@@ -627,7 +627,7 @@ public partial class DataPlant
         "From White Banana. It changes when it has at least 15 days of thunder and all 12 cells around it hold ripe Dark Carrots until the berries grow.",
         // 49 Grapes
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 50 Grapes Corn
         "ぶどうから。実がなるまでに周りに実ったとうもろこしが10個以上、水たまりが2マス以上あると変化します。",
         "From Grapes. It changes when there are at least 10 ripe Corn and at least 2 puddles around it until the berries grow.",
@@ -636,7 +636,7 @@ public partial class DataPlant
         "From Grapes. It changes when there are at least 8 ripe Snow Make-Ups and at least 4 ripe Tomatoes around it until the berries grow.",
         // 52 Pear
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 53 Egg Pear
         "なしから。実がなるまでに周りの12マスすべてに実ったナスがあると変化します。",
         "From Pear. It changes when all 12 cells around it hold ripe Egg Plants until the berries grow.",
@@ -645,7 +645,7 @@ public partial class DataPlant
         "From Pear. It changes when it has at least 20 rainy days and all 12 cells around it hold ripe Snow Cucumbers until the berries grow.",
         // 55 Orange
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 56 Grass Orange
         "みかんから。実がなるまでに周りの12マスのうち11マス以上に草が生え、石が1個以上あると変化します。",
         "From Orange. It changes when grass grows on at least 11 of the 12 cells around it and there is at least 1 stone around it until the berries grow.",
@@ -654,7 +654,7 @@ public partial class DataPlant
         "From Orange. It changes when every day is in autumn and there are at least 2 ocean cells around it until the berries grow.",
         // 58 Apple
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
-        "You only can get this seed once if you make an achievement of level. It may be buried in the dirt that if you have under fixed conditions.",
+        "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 59 Apple cherry
         "りんごから。実がなるまでずっと春で、毎日晴れると変化します。",
         "From Apple. It changes when every day is a sunny spring day until the berries grow.",

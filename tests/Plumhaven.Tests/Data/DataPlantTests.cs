@@ -161,7 +161,7 @@ public class DataPlantTests
         string baseHint = En(Plant.hintCropChanged, 4);
         for (int c = 4; c <= 58; c += 3)
             Assert.Equal(baseHint, En(Plant.hintCropChanged, c));
-        Assert.Equal("It rarely grows up on soil when you choose next day.", En(Plant.hintCropChanged, 0));
+        Assert.Equal("It rarely grows on soil when a day passes.", En(Plant.hintCropChanged, 0));
         Assert.Contains("over 50", En(Plant.hintCropChanged, 71));
     }
 }

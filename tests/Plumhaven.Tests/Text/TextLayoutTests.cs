@@ -45,7 +45,12 @@ public class TextLayoutTests
     [InlineData("ました!", 3, "まし|た!")] // nor ASCII closing punctuation after Japanese
     [InlineData("あ「い」", 3, "あ|「い」")] // 「 never ends a line
     [InlineData("あい（う）", 4, "あい|（う）")]
-    [InlineData("収穫高が1000を突破", 6, "収穫高が|1000を突|破")] // digits stay together
+    [InlineData("収穫高が1000を突破", 6, "収穫高が|1000を|突破")] // digits stay together; a phrase after を
+    // Japanese prefers a break between phrases when the line stays full enough.
+    [InlineData("あなたはここには力があるという噂", 14, "あなたはここには力が|あるという噂")] // not あるとい|う噂
+    [InlineData("この作物の育て方", 7, "この作物の|育て方")] // not 育て|方
+    [InlineData("の育て方", 3, "の育て|方")] // too empty a line keeps the last fitting break
+    [InlineData("ゲームを楽しむ、作物を育てる", 9, "ゲームを楽しむ、|作物を育てる")]
     [InlineData("Tomato's seedトマトの種", 8, "Tomato's|seedトマトの|種")]
     [InlineData("<b>ab</b>cd ef", 4, "abc|d ef")] // bold is wider, so fewer fit
     [InlineData("<size=20>ab</size> cd", 4, "ab|cd")]

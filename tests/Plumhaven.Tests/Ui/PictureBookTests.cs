@@ -87,9 +87,9 @@ public class PictureBookTests
         Assert.Equal(3, g.UiManager.localState);
         Assert.Equal("harvest_" + StoneTomato, g.Game.SpriteName(Window + "crop"));
         Assert.Equal("Stone Tomato", g.Game.Text(Window + "name"));
-        Assert.Equal("N of H:", g.Game.Text(Window + "numberText"));
+        Assert.Equal("Harvests:", g.Game.Text(Window + "numberText"));
         Assert.Equal("4", g.Game.Text(Window + "number"));
-        Assert.Equal("Total C:", g.Game.Text(Window + "totalText"));
+        Assert.Equal("Total crop:", g.Game.Text(Window + "totalText"));
         Assert.Equal("1234", g.Game.Text(Window + "total"));
         Assert.Equal("Until it becomes fruit: " + (dp.growUpTiming[StoneTomato, 4] - 1) + " days.", g.Game.Text(Window + "dayText"));
         Assert.True(g.Game.IsShown(Window + "detailText"));

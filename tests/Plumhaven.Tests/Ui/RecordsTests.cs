@@ -29,7 +29,7 @@ public class RecordsTests
     private static string Gift(GameManager gm, int level, int lang) => gm.dataPlant.cropName[2 * gm.dataPlant.harvestBonus[2 * level + 1] + lang];
 
     [Theory]
-    [InlineData("en", "Unacquired", "Times a crop has harvested.")]
+    [InlineData("en", "Unacquired", "Times a crop has been harvested.")]
     [InlineData("ja", "未取得", "作物の収穫回数")]
     public void With_nothing_harvested_the_pages_show_level_0_dashes_and_unacquired_titles(string language, string unacquired, string firstRecord)
     {
