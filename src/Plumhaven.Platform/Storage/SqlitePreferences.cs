@@ -26,6 +26,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     /// <summary>"PlHv": marks the file as ours so another program's database is never taken for a store.</summary>
     internal const int ApplicationId = 0x506C4876;
     public const string BackupSuffix = ".bak";
+    /// <summary>The temporary file a repair restores the backup into before renaming it into place.</summary>
+    public const string RestoreSuffix = ".restoring";
 
     private readonly Dictionary<string, PreferenceValue> values;
     private Dictionary<string, PreferenceValue> batch = new(StringComparer.Ordinal);

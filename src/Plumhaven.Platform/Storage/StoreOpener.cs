@@ -17,7 +17,7 @@ namespace Plumhaven.Platform;
 /// </summary>
 internal static class StoreOpener
 {
-    internal const string RestoreSuffix = ".restoring";
+    internal const string RestoreSuffix = SqlitePreferences.RestoreSuffix;
     private static readonly string[] SideSuffixes = ["-wal", "-journal", "-shm"];
 
     private enum FileState { Missing, Sound, Empty, Damaged, Unreadable }

@@ -39,7 +39,7 @@ public sealed class GameApp : IDisposable
         var prefs = SqlitePreferences.Open(DataFolder.StorePath(folder), out var report);
         var scene = new Scene(clock) { Audio = audio, Device = device, Prefs = prefs };
         if (log != null) scene.Log = log;
-        if (report.Status != StoreOpenStatus.Ok) scene.Log.Info(report.Message);
+        if (report.Status != StoreOpenStatus.Ok || report.WriteProblem != StoreWriteProblem.None) scene.Log.Info(report.Message);
         options = options with { Ads = options.Ads ?? AdSettings.Read(folder, scene.Log) };
         GameRandom.InitState(options.Seed ?? clock.WallClock.Millisecond + clock.WallClock.Second * 1000);
         Scene.Current = scene;
@@ -85,10 +85,13 @@ public sealed class GameApp : IDisposable
     {
         if (quitSaved) return;
         quitSaved = true;
-        if (Scene.FindComponent<GameManager>() is { } gm && gm.SaveForQuit())
-            Scene.Log.Info("quitting: the game was saved");
+        var gm = Scene.FindComponent<GameManager>();
+        bool saving = gm != null && gm.SaveForQuit();
         var flush = Task.Run(Prefs.Flush);
         if (!flush.Wait(TimeSpan.FromSeconds(1))) Scene.Log.Info("quitting: the store is still writing; it finishes on close");
+        else if (saving)
+            Scene.Log.Info(gm!.SaveOutcome() == WriteOutcome.Written ? "quitting: the game was saved"
+                : $"quitting: the game could not be saved ({Prefs.WriteProblem})");
     }
 
     private bool quitSaved;

@@ -32,25 +32,25 @@ public sealed class StoreNotice : Component
     private static string FileMessage(StoreOpenReport report, bool ja) => (report.Status, report.FileProblem, report.MovedAsidePath != null) switch
     {
         (StoreOpenStatus.RestoredFromBackup, FileProblem.Missing, _) => ja
-            ? "セーブデータのファイルがなかったため、バックアップを読み込みました。"
+            ? "セーブデータのファイルがなかったため、\nバックアップを読み込みました。"
             : "The saved game's file was missing, so its backup was loaded.",
         (StoreOpenStatus.RestoredFromBackup, FileProblem.Empty, _) => ja
-            ? "セーブデータのファイルが空だったため、バックアップを読み込みました。\n空のファイルは残してあります。"
+            ? "セーブデータのファイルが空だったため、\nバックアップを読み込みました。\n空のファイルは残してあります。"
             : "The saved game's file was empty, so its backup was loaded.\nThe empty file has been kept.",
         (StoreOpenStatus.RestoredFromBackup, FileProblem.Unreadable, _) => ja
-            ? "セーブデータを開けなかったため、バックアップを読み込みました。"
+            ? "セーブデータを開けなかったため、\nバックアップを読み込みました。"
             : "The saved game could not be opened, so its backup was loaded.",
         (StoreOpenStatus.RestoredFromBackup, _, true) => ja
-            ? "セーブデータが壊れていたため、バックアップを読み込みました。\n壊れたファイルは残してあります。"
+            ? "セーブデータが壊れていたため、\nバックアップを読み込みました。\n壊れたファイルは残してあります。"
             : "The saved game was damaged, so its backup was loaded.\nThe damaged file has been kept.",
         (StoreOpenStatus.RestoredFromBackup, _, false) => ja
-            ? "セーブデータが壊れていたため、バックアップを読み込みました。\n壊れたファイルはそのままです。"
+            ? "セーブデータが壊れていたため、\nバックアップを読み込みました。\n壊れたファイルはそのままです。"
             : "The saved game was damaged, so its backup was loaded.\nThe damaged file was left as it is.",
         (StoreOpenStatus.StartedEmpty, _, true) => ja
-            ? "セーブデータが読めなかったため、新しく始めます。\n壊れたファイルは残してあります。"
+            ? "セーブデータが読めなかったため、\n新しく始めます。\n壊れたファイルは残してあります。"
             : "The saved game could not be read, so a new game starts.\nThe damaged file has been kept.",
         (StoreOpenStatus.StartedEmpty, _, false) => ja
-            ? "セーブデータが読めなかったため、新しく始めます。\nファイルはそのままです。"
+            ? "セーブデータが読めなかったため、\n新しく始めます。\nファイルはそのままです。"
             : "The saved game could not be read, so a new game starts.\nThe file was left as it is.",
         _ => "",
     };
@@ -61,11 +61,11 @@ public sealed class StoreNotice : Component
 
     /// <summary>"Progress is not being saved" with the reason.</summary>
     public static string NotSavingMessage(StoreWriteProblem problem, bool ja) =>
-        (ja ? "進行状況は保存されません：" : "Your progress is not being saved: ") + Reason(problem, ja);
+        (ja ? "進行状況は保存されません。\n" : "Your progress is not being saved: ") + Reason(problem, ja);
 
     /// <summary>A whole-game save did not reach the disk.</summary>
     public static string SaveFailedMessage(StoreWriteProblem problem, bool ja) =>
-        (ja ? "セーブできませんでした：" : "The game could not be saved: ") + Reason(problem, ja);
+        (ja ? "セーブできませんでした。\n" : "The game could not be saved: ") + Reason(problem, ja);
 
     private static string Reason(StoreWriteProblem problem, bool ja) => problem switch
     {
@@ -82,11 +82,11 @@ public sealed class StoreNotice : Component
         var root = scene.Create("StoreNotice");
         root.AddComponent(new UiCanvas { Camera = uiCamera, SortingOrder = 100 });
         var panel = scene.Create("Panel", root, new Vector3(0, 600, 0));
-        var image = panel.AddComponent(new UiImage { Size = new Vector2(1000, 260), Color = new Color(0.16f, 0.12f, 0.1f, 0.88f), RaycastTarget = false });
+        var image = panel.AddComponent(new UiImage { Size = PanelSize, Sprite = PanelSprite(scene.Assets), Color = Color.White, RaycastTarget = false });
         var label = scene.Create("Text", panel);
         var t = label.AddComponent(new UiText
         {
-            Size = new Vector2(940, 240), FontSize = 36, Color = new Color(1f, 0.96f, 0.86f),
+            Size = PanelSize - new Vector2(80, 40), FontSize = 36, Color = UiScenePart.Ink, Bold = true,
         });
         var notice = root.AddComponent<StoreNotice>();
         notice.text = t;
@@ -94,6 +94,19 @@ public sealed class StoreNotice : Component
         var message = MessageFor(report, scene.Device.IsJapanese);
         if (message != "") notice.Show(message);
         else panel.SetActive(false);
+    }
+
+    private static readonly Vector2 PanelSize = new(1000, 300);
+
+    /// <summary>The game's cream window with its wooden rim, painted at the panel's size (one art pixel = 4 units).</summary>
+    private static Sprite? PanelSprite(Assets assets)
+    {
+        const string path = "Textures/StoreNotice";
+        int w = (int)(PanelSize.X / 4), h = (int)(PanelSize.Y / 4);
+        var b = new SheetBuilder(path);
+        b.Add("panel", UiArt.Panel(w, h, Palette.Wood, Palette.Cream, 5).art, SystemSheet.UiPpu);
+        assets.AddSheet(b.Build());
+        return assets.GetSprite(path, "panel");
     }
 
     /// <summary>Shows <paramref name="message"/> for a few seconds.</summary>
@@ -119,7 +132,7 @@ public sealed class StoreNotice : Component
         double age = Clock.Time - shownAt;
         float alpha = (float)Math.Clamp((ShowSeconds - age) / 0.5, 0, 1);
         if (text != null) text.Color = text.Color.WithAlpha(alpha);
-        if (back != null) back.Color = back.Color.WithAlpha(0.88f * alpha);
+        if (back != null) back.Color = back.Color.WithAlpha(alpha);
         if (alpha <= 0) text?.Owner.Parent?.SetActive(false);
     }
 

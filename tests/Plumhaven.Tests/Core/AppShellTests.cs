@@ -43,6 +43,7 @@ public class AppShellTests
             Assert.False(main.IsRewardPrepare());
             Assert.Equal(Data.TARGET_FRAME_RATE, Screen.TargetFrameRate);
             main.Save(1);
+            game.App.Prefs.SetFloat(GameManager.KEY_TIME, 5f); // a stored game, so that the flag can be continued
             main.SaveSound(0, 1);
             main.SaveSound(1, 1);
         }

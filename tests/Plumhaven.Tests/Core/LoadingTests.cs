@@ -63,7 +63,12 @@ public class LoadingTests
             p.SetInt(GameManager.KEY_DAY, 50);
             p.SetInt("savedata_mybox_seed_9_", 3);
         });
-        using var game = CoreFixture.ContinuedGame(dir);
+        // The title does not offer continue here; the game core is entered on the continue path all the same.
+        using var game = HeadlessGame.Start(dir.Path, 7, "en");
+        Assert.False(game.IsShown("Menu/Canvas/Menu/Buttons/ContinueButton"));
+        game.EnterGame(continueGame: true);
+        game.RunUntil(() => game.Component<MainManager>().loadingCounter == 0, 60);
+        game.Frames(1);
         var gm = game.Gm();
         Assert.Equal(1, gm.day);
         Assert.Equal(0, gm.mybox.seed[9]);

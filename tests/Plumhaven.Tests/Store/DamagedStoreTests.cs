@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Plumhaven.Platform;
 using Plumhaven.Reliability;
 using Plumhaven.Tests.Core;
@@ -13,15 +12,7 @@ public sealed class DamagedStoreTests
 {
     private const int SavedDay = 4;
 
-    public static TheoryData<string> Cases()
-    {
-        var data = new TheoryData<string>();
-        foreach (var c in new[] { "garbage", "truncated", "zero length", "missing", "no table", "foreign database", "folder in place",
-                     "read-only file", "read-only folder", "uncreatable folder" })
-            data.Add(c);
-        if (DiskConditions.CanMountSmallDisk()) data.Add("full disk");
-        return data;
-    }
+    public static TheoryData<string> Cases() => new(StoreDamages.Available());
 
     /// <summary>(day loaded, words of the notice, day in the backup after one more day with auto-save).</summary>
     private static (int Day, string[] Notice, int BackupDay) Expected(string damage) => damage switch
@@ -40,19 +31,15 @@ public sealed class DamagedStoreTests
     public void A_bad_store_still_shows_the_saved_game_tells_what_happened_and_keeps_the_backup(string damage)
     {
         using var dir = new TempDir();
-        var data = damage == "uncreatable folder" ? Path.Combine(dir.Path, "locked", "Plumhaven") : Path.Combine(dir.Path, "data");
+        var data = StoreDamages.DataFolderFor(damage, dir.Path);
         var file = Path.Combine(data, DataFolder.StoreFileName);
         var expected = Expected(damage);
         var undo = new List<Action>();
         try
         {
-            if (damage == "full disk")
-            {
-                DiskConditions.MountSmallDisk(data, 3 << 20);
-                undo.Add(() => DiskConditions.Unmount(data));
-            }
+            StoreDamages.Prepare(damage, data, undo);
             if (damage != "uncreatable folder") SaveGameOnDay(data, SavedDay);
-            Damage(damage, dir.Path, data, file, undo);
+            StoreDamages.Apply(damage, dir.Path, data, file, undo);
 
             using (var game = HeadlessGame.Start(new GameOptions { DataDirectory = data, Seed = 5, Language = "en" }))
             {
@@ -96,7 +83,7 @@ public sealed class DamagedStoreTests
         }
         finally
         {
-            for (int i = undo.Count - 1; i >= 0; i--) undo[i]();
+            StoreDamages.Undo(undo);
         }
     }
 
@@ -111,82 +98,5 @@ public sealed class DamagedStoreTests
         game.Frames(2);
     }
 
-    private static void Damage(string damage, string root, string data, string file, List<Action> undo)
-    {
-        switch (damage)
-        {
-            case "garbage":
-                var noise = new byte[16384];
-                new Random(11).NextBytes(noise);
-                File.WriteAllBytes(file, noise);
-                break;
-            case "truncated":
-                using (var f = new FileStream(file, FileMode.Open)) f.SetLength(f.Length / 2);
-                break;
-            case "zero length":
-                File.WriteAllBytes(file, []);
-                break;
-            case "missing":
-                File.Delete(file);
-                break;
-            case "no table":
-                File.Delete(file);
-                Sql(file, "PRAGMA user_version = 1");
-                break;
-            case "foreign database":
-                File.Delete(file);
-                Sql(file, "CREATE TABLE recipes (name TEXT); INSERT INTO recipes VALUES ('pie');");
-                break;
-            case "folder in place":
-                File.Delete(file);
-                Directory.CreateDirectory(Path.Combine(file, "inside"));
-                break;
-            case "read-only file":
-                DiskConditions.Protect(file);
-                undo.Add(() => DiskConditions.Unprotect(file));
-                break;
-            case "read-only folder":
-                DiskConditions.Protect(data);
-                undo.Add(() => DiskConditions.Unprotect(data));
-                break;
-            case "uncreatable folder":
-                var locked = Path.Combine(root, "locked");
-                Directory.CreateDirectory(locked);
-                DiskConditions.Protect(locked);
-                undo.Add(() => DiskConditions.Unprotect(locked));
-                break;
-            case "full disk":
-                DiskConditions.FillDisk(data);
-                break;
-        }
-    }
-
-    private static void Sql(string file, string sql)
-    {
-        using var c = new SqliteConnection($"Data Source={file};Pooling=False");
-        c.Open();
-        using var cmd = c.CreateCommand();
-        cmd.CommandText = sql;
-        cmd.ExecuteNonQuery();
-    }
-
-    /// <summary>The day stored in a store file, read from a copy so that nothing touches the file itself.</summary>
-    private static int StoredDay(string file)
-    {
-        var copy = Path.Combine(Path.GetTempPath(), "plumhaven-copy-" + Guid.NewGuid().ToString("N"));
-        File.Copy(file, copy);
-        try
-        {
-            using var c = new SqliteConnection($"Data Source={copy};Mode=ReadOnly;Pooling=False");
-            c.Open();
-            using var cmd = c.CreateCommand();
-            cmd.CommandText = "SELECT ival FROM preferences WHERE key = $k";
-            cmd.Parameters.AddWithValue("$k", GameManager.KEY_DAY);
-            return Convert.ToInt32(cmd.ExecuteScalar());
-        }
-        finally
-        {
-            File.Delete(copy);
-        }
-    }
+    private static int StoredDay(string file) => StoreDamages.StoredInt(file, GameManager.KEY_DAY) ?? 0;
 }

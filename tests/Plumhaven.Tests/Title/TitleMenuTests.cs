@@ -120,10 +120,10 @@ public class TitleMenuTests
 
     [Theory]
     [InlineData(1, 120f, true)]
-    [InlineData(1, 0f, true)]    // the continue flag is what stands
-    [InlineData(0, 120f, false)]
-    [InlineData(2, 120f, false)]
-    public void Continue_is_offered_exactly_when_the_stored_continue_flag_is_1(int flag, float time, bool shown)
+    [InlineData(1, 0f, false)]   // no game stored: continuing would open an island without a field
+    [InlineData(0, 120f, false)] // a restart's save, not to be continued
+    [InlineData(2, 120f, true)]  // an edited flag does not hide a stored game
+    public void Continue_is_offered_when_a_game_is_stored_and_the_continue_flag_does_not_say_no(int flag, float time, bool shown)
     {
         using var dir = new TempDir();
         Store(dir, flag, time);

@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Globalization;
+using Plumhaven.Platform;
+
+namespace Plumhaven.Reliability;
+
+/// <summary>
+/// Kills the store writer (tools/StoreStress, whole-store batches of 7,400 keys) at random moments, half of the
+/// time right after its store was damaged so that the kill falls into the repair; after each kill the store is
+/// opened as the game opens it and must hold one whole batch, never a mix, never less than the last flushed
+/// batch or the backup it was repaired from, and never an empty store.
+/// </summary>
+internal static class KillRuns
+{
+    private const int KeyCount = 7400;
+    private static readonly string[] Damages = ["garbage", "zero length", "missing", "truncated"];
+
+    public static PartReport Run(string folder, int kills)
+    {
+        Directory.CreateDirectory(folder);
+        var file = Path.Combine(folder, DataFolder.StoreFileName);
+        var stress = Path.Combine(AppContext.BaseDirectory, "StoreStress.dll");
+        var random = new Random(20261224);
+        var failures = new List<string>();
+        int repairKills = 0, caughtMidRepair = 0, lastSeen = 0;
+
+        for (int round = 0; round < kills; round++)
+        {
+            bool repair = round % 2 == 1 && File.Exists(file + SqlitePreferences.BackupSuffix);
+            int floor = lastSeen;
+            if (repair)
+            {
+                repairKills++;
+                floor = StoreDamages.StoredInt(file + SqlitePreferences.BackupSuffix, "stress_0") ?? 0;
+                Damage(file, Damages[round / 2 % Damages.Length]);
+            }
+            int flushed = RunAndKill(stress, file, repair ? random.Next(0, 400) : random.Next(20, 700), waitForFlush: !repair, failures, round);
+            if (File.Exists(file + SqlitePreferences.RestoreSuffix) || !File.Exists(file)) caughtMidRepair++;
+
+            using var store = SqlitePreferences.Open(file, out var report);
+            int value = store.GetInt("stress_0");
+            if (report.Status == StoreOpenStatus.StartedEmpty || value == 0)
+                failures.Add($"round {round}: the store opened empty ({report.Message})");
+            for (int i = 1; i < KeyCount; i++)
+            {
+                if (store.GetInt("stress_" + i.ToString(CultureInfo.InvariantCulture)) == value) continue;
+                failures.Add($"round {round}: stress_{i} differs from stress_0 ({value})");
+                break;
+            }
+            if (value < Math.Max(flushed, floor)) failures.Add($"round {round}: holds batch {value}, below {Math.Max(flushed, floor)}");
+            lastSeen = value;
+        }
+        CleanAside(folder);
+        return new PartReport($"{kills} kills ({repairKills} right after damaging the store, {caughtMidRepair} of them left a repair half done), last batch {lastSeen}", failures);
+    }
+
+    private static void Damage(string file, string damage)
+    {
+        switch (damage)
+        {
+            case "garbage":
+                var noise = new byte[8192];
+                Random.Shared.NextBytes(noise);
+                File.WriteAllBytes(file, noise);
+                break;
+            case "zero length":
+                File.WriteAllBytes(file, []);
+                break;
+            case "missing":
+                File.Delete(file);
+                break;
+            case "truncated":
+                using (var f = new FileStream(file, FileMode.Open)) f.SetLength(f.Length / 3);
+                break;
+        }
+    }
+
+    /// <summary>Starts the writer and kills it: after its first flushed batch plus <paramref name="delayMs"/>, or
+    /// <paramref name="delayMs"/> after its start (while it opens, and repairs, the store). Returns the highest batch it reported flushed.</summary>
+    private static int RunAndKill(string dll, string file, int delayMs, bool waitForFlush, List<string> failures, int round)
+    {
+        var start = new ProcessStartInfo("dotnet", [dll, file, KeyCount.ToString(CultureInfo.InvariantCulture)])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        using var child = Process.Start(start)!;
+        int flushed = 0;
+        var firstFlush = new ManualResetEventSlim();
+        child.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == null || !e.Data.StartsWith("committed ", StringComparison.Ordinal)) return;
+            Volatile.Write(ref flushed, int.Parse(e.Data.AsSpan("committed ".Length), CultureInfo.InvariantCulture));
+            firstFlush.Set();
+        };
+        child.BeginOutputReadLine();
+        var errors = child.StandardError.ReadToEndAsync();
+        try
+        {
+            if (waitForFlush && !firstFlush.Wait(TimeSpan.FromSeconds(20)))
+                failures.Add($"round {round}: the writer flushed nothing {(child.HasExited ? errors.Result : "")}");
+            Thread.Sleep(delayMs);
+            if (child.HasExited) failures.Add($"round {round}: the writer stopped by itself: {errors.Result}");
+        }
+        finally
+        {
+            if (!child.HasExited) child.Kill();
+            child.WaitForExit();
+        }
+        return Volatile.Read(ref flushed);
+    }
+
+    /// <summary>The moved-aside files pile up over hundreds of repairs; they are the point of another test.</summary>
+    private static void CleanAside(string folder)
+    {
+        foreach (var f in Directory.GetFiles(folder, "*.corrupt-*").Concat(Directory.GetFiles(folder, "*.orphan-*"))) File.Delete(f);
+    }
+}

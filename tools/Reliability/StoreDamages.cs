@@ -1,0 +1,121 @@
+using Microsoft.Data.Sqlite;
+
+namespace Plumhaven.Reliability;
+
+/// <summary>
+/// The ways a store on a real disk goes bad, each made for real on a store folder that holds a saved game
+/// (shared by the store tests and the reliability harness). <see cref="Apply"/> returns what undoes the
+/// protections it set, so the folder can be removed afterwards.
+/// </summary>
+public static class StoreDamages
+{
+    public static readonly string[] Names =
+    [
+        "garbage", "truncated", "zero length", "missing", "no table", "foreign database", "folder in place",
+        "read-only file", "read-only folder", "uncreatable folder", "full disk",
+    ];
+
+    /// <summary>The cases this machine can make (a full disk needs root for its small tmpfs).</summary>
+    public static IEnumerable<string> Available() =>
+        Names.Where(n => n != "full disk" || DiskConditions.CanMountSmallDisk());
+
+    /// <summary>Where the case keeps its store folder below <paramref name="root"/>.</summary>
+    public static string DataFolderFor(string damage, string root) =>
+        damage == "uncreatable folder" ? Path.Combine(root, "locked", "Plumhaven") : Path.Combine(root, "data");
+
+    /// <summary>Runs before the game is saved into the folder (the full disk mounts its small disk here).</summary>
+    public static void Prepare(string damage, string data, List<Action> undo)
+    {
+        if (damage != "full disk") return;
+        DiskConditions.MountSmallDisk(data, 3 << 20);
+        undo.Add(() => DiskConditions.Unmount(data));
+    }
+
+    public static void Apply(string damage, string root, string data, string file, List<Action> undo)
+    {
+        switch (damage)
+        {
+            case "garbage":
+                var noise = new byte[16384];
+                new Random(11).NextBytes(noise);
+                File.WriteAllBytes(file, noise);
+                break;
+            case "truncated":
+                using (var f = new FileStream(file, FileMode.Open)) f.SetLength(f.Length / 2);
+                break;
+            case "zero length":
+                File.WriteAllBytes(file, []);
+                break;
+            case "missing":
+                File.Delete(file);
+                break;
+            case "no table":
+                File.Delete(file);
+                Sql(file, "PRAGMA user_version = 1");
+                break;
+            case "foreign database":
+                File.Delete(file);
+                Sql(file, "CREATE TABLE recipes (name TEXT); INSERT INTO recipes VALUES ('pie');");
+                break;
+            case "folder in place":
+                File.Delete(file);
+                Directory.CreateDirectory(Path.Combine(file, "inside"));
+                break;
+            case "read-only file":
+                DiskConditions.Protect(file);
+                undo.Add(() => DiskConditions.Unprotect(file));
+                break;
+            case "read-only folder":
+                DiskConditions.Protect(data);
+                undo.Add(() => DiskConditions.Unprotect(data));
+                break;
+            case "uncreatable folder":
+                var locked = Path.Combine(root, "locked");
+                Directory.CreateDirectory(locked);
+                DiskConditions.Protect(locked);
+                undo.Add(() => DiskConditions.Unprotect(locked));
+                break;
+            case "full disk":
+                DiskConditions.FillDisk(data);
+                break;
+            default:
+                throw new ArgumentException("unknown damage " + damage, nameof(damage));
+        }
+    }
+
+    public static void Undo(List<Action> undo)
+    {
+        for (int i = undo.Count - 1; i >= 0; i--) undo[i]();
+        undo.Clear();
+    }
+
+    private static void Sql(string file, string sql)
+    {
+        using var c = new SqliteConnection($"Data Source={file};Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = sql;
+        cmd.ExecuteNonQuery();
+    }
+
+    /// <summary>An int stored in a store file, read from a copy so that nothing touches the file itself; null when absent.</summary>
+    public static int? StoredInt(string file, string key)
+    {
+        var copy = Path.Combine(Path.GetTempPath(), "plumhaven-copy-" + Guid.NewGuid().ToString("N"));
+        File.Copy(file, copy);
+        try
+        {
+            using var c = new SqliteConnection($"Data Source={copy};Mode=ReadOnly;Pooling=False");
+            c.Open();
+            using var cmd = c.CreateCommand();
+            cmd.CommandText = "SELECT ival FROM preferences WHERE key = $k";
+            cmd.Parameters.AddWithValue("$k", key);
+            var v = cmd.ExecuteScalar();
+            return v == null || v is DBNull ? null : Convert.ToInt32(v);
+        }
+        finally
+        {
+            File.Delete(copy);
+        }
+    }
+}
