@@ -60,6 +60,13 @@ public partial class UIManager
                     state = State.none;
                     // The field's steps start over, so the back key opens the quit window again.
                     localState = 0;
+                    // The day's auto-save is long done: its notice goes with the window rather than
+                    // staying over the carried seed's balloon until the next day ends.
+                    if (Gm.isAutoSavingFinished)
+                    {
+                        Gm.isAutoSavingFinished = false;
+                        Show(goUIWindowAutoSaving, false);
+                    }
                     PlaySe(Data.SE_CANCEL);
                 }
                 break;

@@ -36,7 +36,7 @@ public partial class UIManager
         if (w == null) return;
         Show(w, false);
         Scene.Tweens.Kill(w);
-        w.LocalPosition = new Vector3(HARVEST_WINDOW_SLIDE, 0, 0);
+        w.LocalPosition = new Vector3(HARVEST_WINDOW_SLIDE, UiScenePart.HARVEST_WINDOW_Y, 0);
 
         var dp = Gm.dataPlant;
         SetSprite(Find(w, "crop"), FIELD_TEXTURE, "harvest_" + no);

@@ -55,10 +55,13 @@ public sealed partial class UiScenePart
         Text(b, "Text", new Vector2(0, 4), new Vector2(300, 100), 44, Cream, bold: true).GetComponent<UiText>()!.Outline = WoodDark;
     }
 
+    public const float HARVEST_WINDOW_Y = 110f;
+
     /// <summary>The first-harvest window: the crop large, its name, best season, type and description.</summary>
     private void BuildHarvestWindow(SceneObject window)
     {
-        var w = Node(window, "Harvest", new Vector2(UIManager.HARVEST_WINDOW_SLIDE, 0));
+        // Raised so the harvest message under it (the message window above the bar) stays clear of it.
+        var w = Node(window, "Harvest", new Vector2(UIManager.HARVEST_WINDOW_SLIDE, HARVEST_WINDOW_Y));
         Panel(w, "frame", Vector2.Zero, new Vector2(880, 1040));
         Skinned(w, "glow", new Vector2(0, 250), new Vector2(360, 360), Skin.Message, raycast: false);
         Picture(w, "crop", new Vector2(0, 250), new Vector2(320, 320), assets.GetSprite(UIManager.FIELD_TEXTURE, "harvest_1"));

@@ -55,9 +55,11 @@ public class MainBarTests
         Array.Clear(gm.harvectValue);
         gm.harvectValue[1] = gm.dataPlant.harvestBonus[0];     // exactly the first level: L = 1
         int before = gm.mybox.seed[1];
+        gm.isSettingAutoSave = true;
         g.Press(Bottom + "DayButton");
 
         Assert.True(g.Game.IsShown(Windows + "DaysPassed"));
+        Assert.True(g.Game.IsShown(Windows + "AutoSaving"));
         Assert.True(g.Game.IsShown(Bottom + "cover"));
         Assert.Equal("500 days passed by.", g.Game.Text(Windows + "DaysPassed/text"));
         Assert.Equal("Tomato's seeds. You got five!", g.Game.Text(Windows + "DaysPassed/gain0"));
@@ -71,7 +73,8 @@ public class MainBarTests
         g.Game.Frames(3);
         Assert.False(g.Game.IsShown(Windows + "DaysPassed"));
         Assert.Equal(UIManager.State.none, g.UiManager.state);
-        // Back on the field the back key asks to quit again.
+        // The day's save is done: its notice went with the window. Back on the field the back key asks to quit again.
+        Assert.False(g.Game.IsShown(Windows + "AutoSaving"));
         g.BackKey();
         Assert.True(g.Game.IsShown(Windows + "GameEnd"));
         g.Press(Windows + "GameEnd/NoButton");
