@@ -93,7 +93,7 @@ public class MenuManager : Component
             goWindowSettingText = SetText(goWindowSetting, "text", Language.UI_MENU_WINDOW_SETTING);
             goWindowSettingBgm = goWindowSetting.TryFind("Sound/BGM");
             // The table has no words for these two rows; they are the same few words in every build.
-            SetLabel(goWindowSettingBgm, Language.IsJa ? "BGM" : "Music");
+            SetLabel(goWindowSettingBgm, Language.IsJa ? "音楽" : "Music");
             goWindowSettingBgmToggleOn = Bind(goWindowSettingBgm, "on", OnBGM);
             goWindowSettingBgmToggleOff = Bind(goWindowSettingBgm, "off", OnBGM);
             goWindowSettingSe = goWindowSetting.TryFind("Sound/SE");
