@@ -117,28 +117,28 @@ internal static class PlantArt
         return c;
     }
 
-    /// <summary>Seed pictures, 16 × 16: 0 a seed packet for vegetables, 1 a tree nut with a leaf.</summary>
+    /// <summary>
+    /// Seed packets, 16 × 16: 0 for vegetables (a red band), 1 for fruit trees (a green band and a
+    /// leaf). Their pale window shows a sprout, or the crop's own picture laid over it
+    /// (<see cref="SeedPacket"/>).
+    /// </summary>
     public static PixelCanvas Seed(int type)
     {
         var c = new PixelCanvas(16, 16);
-        if (type == 0)
-        {
-            Shapes.Body(c, Palette.Cream, col => c.Rect(3, 2, 10, 13, col), 1);
-            c.Rect(3, 2, 10, 2, Palette.Red.Mid);
-            c.HLine(4, 12, 3, Palette.Red.Light);
-            c.VLine(8, 8, 12, Palette.Leaf.Dark);
-            c.Polygon(Palette.Leaf.Mid, (8, 9), (5, 6), (5, 8.5f));
-            c.Polygon(Palette.Leaf.Light, (8.5f, 8), (12, 5.5f), (11, 8));
-            c.HLine(6, 10, 13, Palette.Soil.Mid);
-        }
-        else
-        {
-            c.Ball(8, 10, 5, 5, Palette.Wood);
-            c.Rect(3, 5, 10, 3, Palette.Soil.Mid);
-            c.HLine(4, 11, 5, Palette.Soil.Light);
-            c.VLine(8, 2, 4, Palette.Wood.Dark);
-            Shapes.Leaf(c, 9, 3, 20, 5, 1.8f, Palette.Leaf, vein: false);
-        }
+        var band = type == 0 ? Palette.Red : Palette.Leaf;
+        Shapes.Body(c, Palette.Cream, col => c.Rect(2, 1, 12, 14, col), 1);
+        c.Rect(2, 1, 12, 3, band.Mid);
+        c.HLine(3, 12, 2, band.Light);
+        // The crimped top edge.
+        for (int x = 2; x < 14; x += 2) c[x, 1] = band.Dark;
+        // The window, a sprout in it.
+        c.Rect(4, 5, 8, 8, Palette.White);
+        c.Frame(4, 5, 8, 8, Palette.Cream.Dark);
+        c.VLine(8, 9, 11, Palette.Leaf.Dark);
+        c[7, 9] = Palette.Leaf.Mid; c[6, 8] = Palette.Leaf.Mid;
+        c[9, 9] = Palette.Leaf.Light; c[10, 8] = Palette.Leaf.Light;
+        c.HLine(6, 10, 12, Palette.Soil.Mid);
+        if (type == 1) Shapes.Leaf(c, 12, 1, 30, 4, 1.5f, Palette.Leaf, vein: false);
         c.Outline();
         return c;
     }

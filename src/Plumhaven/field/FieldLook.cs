@@ -163,6 +163,8 @@ public sealed class FieldLook : Component
         return !fm.IsOcean(y, x) && t != Data.FIELD_TYPE_NONE && t != Data.FIELD_TYPE_SANDUPPER && t != Data.FIELD_TYPE_SANDBOTTOM;
     }
 
+    private bool IsSea(int y, int x) => y < 0 || y >= H || x < 0 || x >= W || fm!.IsOcean(y, x);
+
     private static readonly (int dy, int dx)[] SideStep = { (-1, 0), (0, 1), (1, 0), (0, -1) };
     private static readonly (int dy, int dx)[] CornerStep = { (-1, 1), (1, 1), (1, -1), (-1, -1) };
 
@@ -174,7 +176,9 @@ public sealed class FieldLook : Component
         for (int i = 0; i < 4; i++)
         {
             var (dy, dx) = CornerStep[i];
-            if (IsLand(y + dy, x + dx) && !IsLand(y + dy, x) && !IsLand(y, x + dx)) ShoreSlot(n).Add(NewShore(n, i, corner: true));
+            // Only where the coast turns round a corner of the island: beside the sand edge pieces
+            // their own water meets this cell.
+            if (IsLand(y + dy, x + dx) && IsSea(y + dy, x) && IsSea(y, x + dx)) ShoreSlot(n).Add(NewShore(n, i, corner: true));
         }
     }
 

@@ -91,6 +91,7 @@ public partial class PlayerManager
         if (IsShown(goSeed)) return;
         Show(goSeed, true);
         SetSprite(goSeed, GetSprite(FIELD_TEXTURE, "seed_" + CropTypeOf(seed)));
+        SeedPacket.Show(goSeed?.GetComponent<SpriteRenderer>(), seed);
         prevBringSeedType = seed;
         FrameTurnOn(true);
     }
@@ -109,6 +110,7 @@ public partial class PlayerManager
             _ => (o + 1, new Vector3(0, -0.28f, 0)),
         };
         if (seedRenderer != null) seedRenderer.SortingOrder = order;
+        if (goSeed.ChildNamed(SeedPacket.CHILD)?.GetComponent<SpriteRenderer>() is { } crop) crop.SortingOrder = order;
         goSeed.LocalPosition = pos;
     }
 

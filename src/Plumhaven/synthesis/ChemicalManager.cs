@@ -248,6 +248,7 @@ public class ChemicalManager : Component
             {
                 img.Sprite = goSynthesis[2]?.TryFind("seed")?.GetComponent<UiImage>()?.Sprite;
                 img.Color = mixResult < 1 || Known(mixResult) ? Color.White : Color.Black;
+                SeedPacket.Show(img, mixResult);
             }
             RestSeeds();
             DecSeedNumber();
@@ -440,6 +441,7 @@ public class ChemicalManager : Component
         {
             img.Sprite = GetSprite(UIManager.SYSTEM_TEXTURE, EMPTY_SPRITE);
             img.Color = Color.White;
+            SeedPacket.Hide(img);
         }
         SetText(slot?.TryFind("name"), Data.NO_NAME);
     }
@@ -450,6 +452,7 @@ public class ChemicalManager : Component
         var plants = dataPlant ?? Gm.dataPlant;
         img.Sprite = GetSprite(UIManager.FIELD_TEXTURE, SEED_SPRITE + plants.cropType[s]);
         img.Color = known ? Color.White : Color.Black;
+        SeedPacket.Show(img, s);
     }
 
     /// <summary>The highlight onto slot <paramref name="c"/>, the finger beside it.</summary>

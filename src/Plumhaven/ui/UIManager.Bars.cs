@@ -163,6 +163,7 @@ public partial class UIManager
         Show(goBottomPlantButtonSoil, type == Data.CROP_TYPE_VEGETABLE);
         Show(goBottomPlantButtonTree, type == Data.CROP_TYPE_FRUIT);
         SetSprite(Find(goUIFukidashi, "seed"), FIELD_TEXTURE, "seed_" + type);
+        SeedPacket.Show(Find(goUIFukidashi, "seed")?.GetComponent<UiImage>(), s);
         SetText(goUIFukidashi, "name", CropName(s));
         SetText(goUIFukidashi, "number", "×" + Gm.mybox.seed[s]);
     }

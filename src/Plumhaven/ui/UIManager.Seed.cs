@@ -164,6 +164,7 @@ public partial class UIManager
             SetSprite(harvest, FIELD_TEXTURE, unknown ? "harvest_" + i : "seed_" + t);
             SetSprite(Find(b, "mark"), SYSTEM_TEXTURE, "croptype_" + t);
             SetColor(harvest, unknown ? Color.Black : Color.White);
+            SeedPacket.Show(harvest?.GetComponent<UiImage>(), i);
             string name = unknown ? Data.NO_NAME : CropName(i);
             SetText(b, "name", name);
             // Long names get a smaller size so they stay inside the cell.
