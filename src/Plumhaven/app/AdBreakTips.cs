@@ -5,9 +5,9 @@ public static class AdBreakTips
 {
     private static readonly (string ja, string en)[] Tips =
     {
-        ("マスの前でボタンかスペースキーを押し続けると、\n耕す・収穫・草刈りができます。",
+        ("マスの前でボタンかスペースを長押しすると、\n耕す・収穫・草刈りができます。",
          "Hold the mouse button or Space in front of a cell to dig, harvest or mow it."),
-        ("実る日に、まわりの作物や地面、石、天気によって、\nめずらしい作物に変わることがあります。",
+        ("作物は実る日に、まわりの作物や地形、\n石や天気によって、めずらしい作物に\n変わることがあります。",
          "On the day a crop ripens, its neighbours, the ground, stones and the weather may turn it into a rarer crop."),
         ("種になった作物からは種が取れます。\n枯れる前に収穫しましょう。",
          "Plants gone to seed give seeds back: gather them before they wither."),

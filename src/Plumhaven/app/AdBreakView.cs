@@ -42,7 +42,7 @@ public sealed class AdBreakView
         AdBreakScenery.Build(scene, Root, assets, new Vector2(0, 300), new Vector2(840, 560));
 
         Text(scene, Root, "TipLabel", new Vector2(0, -30), new Vector2(820, 60), 36, MenuScenePart.GreenInk, bold: true);
-        tip = Text(scene, Root, "Tip", new Vector2(0, -150), new Vector2(820, 190), 38, MenuScenePart.Ink);
+        tip = Text(scene, Root, "Tip", new Vector2(0, -150), new Vector2(820, 190), 36, MenuScenePart.Ink);
         tip.LineSpacing = 1.15f;
 
         countdown = Text(scene, Root, "Countdown", new Vector2(0, -330), new Vector2(400, 130), 120, MenuScenePart.GreenInk, bold: true);

@@ -6,6 +6,42 @@ namespace Plumhaven.Tests.Platform;
 public class SceneTests
 {
     [Fact]
+    public void A_paused_scene_runs_only_the_kept_roots_and_the_rest_resumes_where_it_stood()
+    {
+        var f = new PlatformFixture();
+        var game = f.Scene.Create("game");
+        var child = f.Scene.Create("child", game);
+        var overlay = f.Scene.Create("overlay");
+        var held = child.AddComponent(new Probe { Tag = "g:" });
+        var kept = overlay.AddComponent(new Probe { Tag = "o:" });
+        int steps = 0, calls = 0;
+        IEnumerable<Wait> Count()
+        {
+            while (true) { steps++; yield return Wait.NextFrame; }
+        }
+        held.StartRoutine(Count());
+        held.CallLater(() => calls++, 0.05f);
+        f.Frames(1);
+        held.Log.Clear();
+        kept.Log.Clear();
+
+        f.Scene.PauseExcept(overlay);
+        int stepsAtPause = steps;
+        f.Frames(10);
+        Assert.True(f.Scene.IsPaused);
+        Assert.Empty(held.Log);
+        Assert.Equal(stepsAtPause, steps);
+        Assert.Equal(0, calls);
+        Assert.Equal(10, kept.Log.Count(l => l == "o:update"));
+
+        f.Scene.Resume();
+        f.Frames(1);
+        Assert.Equal(new[] { "g:update", "g:late" }, held.Log);
+        Assert.Equal(stepsAtPause + 1, steps);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
     public void Life_cycle_runs_in_order_and_setup_waits_for_the_build()
     {
         var f = new PlatformFixture();
