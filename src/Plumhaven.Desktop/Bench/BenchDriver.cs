@@ -71,6 +71,9 @@ internal sealed class BenchDriver(BenchScenario scenario)
         if (Finished) return;
         Finished = true;
         BenchProbe.Say("peak-mib", BenchProbe.PeakMiB());
+        var gc = GC.GetGCMemoryInfo();
+        BenchProbe.Say("gc-committed-mib", gc.TotalCommittedBytes / 1048576.0);
+        BenchProbe.Say("gc-heap-mib", gc.HeapSizeBytes / 1048576.0);
         if (frames.Count > 0)
         {
             BenchProbe.Say("first-frames-max", frames.Take(300).Max());

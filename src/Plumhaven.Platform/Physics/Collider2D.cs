@@ -11,6 +11,8 @@ namespace Plumhaven.Platform;
 public abstract class Collider2D : Component
 {
     internal int id;
+    /// <summary>Where the collider sits in the trigger system's list.</summary>
+    internal int index;
 
     public Vector2 Offset { get; set; }
     public bool IsTrigger { get; set; } = true;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Plumhaven.Platform;
 
 /// <summary>
@@ -10,64 +12,100 @@ namespace Plumhaven.Platform;
 /// </summary>
 public sealed class TriggerSystem
 {
+    /// <summary>A live collider with its world bounds, worked out once a step.</summary>
+    private readonly record struct Box(Collider2D Collider, Vector2 Min, Vector2 Max);
+
     private readonly List<Collider2D> colliders = new();
-    private HashSet<(int a, int b)> contacts = new();
     private readonly Dictionary<int, Collider2D> byId = new();
+    private readonly List<Box> live = new();
+    private readonly List<int> movers = new();
+    private readonly List<(int a, int b)> ended = new(), stays = new(), began = new();
+    private HashSet<(int a, int b)> contacts = new();
+    private HashSet<(int a, int b)> now = new();
+    private Component[] deliverTo = new Component[8];
     private int nextId = 1;
 
     internal void Register(Collider2D c)
     {
         if (c.id != 0) return;
         c.id = nextId++;
+        c.index = colliders.Count;
         colliders.Add(c);
         byId[c.id] = c;
     }
 
     internal void Unregister(Collider2D c)
     {
-        colliders.Remove(c);
-        byId.Remove(c.id);
+        if (!byId.Remove(c.id)) return;
+        // Swap with the last: the order of the list does not matter (events are sorted by id).
+        int i = c.index;
+        var last = colliders[^1];
+        colliders[i] = last;
+        last.index = i;
+        colliders.RemoveAt(colliders.Count - 1);
     }
 
-    private static bool Live(Collider2D c) => c.IsActiveAndEnabled;
+    private static bool Overlap(in Box a, in Box b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
-    private static bool Overlap(Collider2D a, Collider2D b)
-    {
-        var (amin, amax) = a.Bounds;
-        var (bmin, bmax) = b.Bounds;
-        return amin.X < bmax.X && bmin.X < amax.X && amin.Y < bmax.Y && bmin.Y < amax.Y;
-    }
-
+    /// <summary>One pass over the colliders, then each moving one against every live one: linear in the colliders.</summary>
     public void Step()
     {
-        var now = new HashSet<(int, int)>();
-        var live = colliders.Where(Live).ToArray();
-        foreach (var m in live)
+        live.Clear();
+        movers.Clear();
+        foreach (var c in colliders)
         {
-            if (!m.Moves) continue;
+            if (!c.IsActiveAndEnabled) continue;
+            var (min, max) = c.Bounds;
+            if (c.Moves) movers.Add(live.Count);
+            live.Add(new Box(c, min, max));
+        }
+
+        now.Clear();
+        foreach (int mi in movers)
+        {
+            var m = live[mi];
             foreach (var o in live)
             {
-                if (o == m || o.Owner == m.Owner) continue;
+                if (o.Collider == m.Collider || o.Collider.Owner == m.Collider.Owner) continue;
                 // a pair of two moving colliders is kept once, under the older one
-                if (o.Moves && o.id < m.id) continue;
-                if (Overlap(m, o)) now.Add((m.id, o.id));
+                if (o.Collider.Moves && o.Collider.id < m.Collider.id) continue;
+                if (Overlap(m, o)) now.Add((m.Collider.id, o.Collider.id));
             }
         }
 
-        var ended = contacts.Where(p => !now.Contains(p)).OrderBy(p => p.a).ThenBy(p => p.b).ToList();
-        var stays = now.Where(contacts.Contains).OrderBy(p => p.Item1).ThenBy(p => p.Item2).ToList();
-        var began = now.Where(p => !contacts.Contains(p)).OrderBy(p => p.Item1).ThenBy(p => p.Item2).ToList();
-        contacts = now;
+        ended.Clear(); stays.Clear(); began.Clear();
+        foreach (var p in contacts) if (!now.Contains(p)) ended.Add(p);
+        foreach (var p in now) (contacts.Contains(p) ? stays : began).Add(p);
+        ended.Sort();
+        stays.Sort();
+        began.Sort();
+        (contacts, now) = (now, contacts);
 
-        foreach (var p in ended) Deliver(p, (c, other) => c.OnTriggerEnd(other));
-        foreach (var p in stays) Deliver(p, (c, other) => c.OnTriggerStay(other));
-        foreach (var p in began) Deliver(p, (c, other) => c.OnTriggerBegin(other));
+        foreach (var p in ended) Deliver(p, static (c, other) => c.OnTriggerEnd(other));
+        foreach (var p in stays) Deliver(p, static (c, other) => c.OnTriggerStay(other));
+        foreach (var p in began) Deliver(p, static (c, other) => c.OnTriggerBegin(other));
     }
 
     private void Deliver((int a, int b) pair, Action<Component, Collider2D> send)
     {
         if (!byId.TryGetValue(pair.a, out var a) || !byId.TryGetValue(pair.b, out var b)) return;
-        foreach (var c in a.Owner.Components.ToArray()) if (c.IsActiveAndEnabled) send(c, b);
-        foreach (var c in b.Owner.Components.ToArray()) if (c.IsActiveAndEnabled) send(c, a);
+        DeliverTo(a.Owner, b, send);
+        DeliverTo(b.Owner, a, send);
+    }
+
+    /// <summary>Sends to the object's components as they were when the event began (a handler may add or remove some).</summary>
+    private void DeliverTo(SceneObject owner, Collider2D other, Action<Component, Collider2D> send)
+    {
+        var components = owner.Components;
+        int n = components.Count;
+        if (deliverTo.Length < n) deliverTo = new Component[Math.Max(n, deliverTo.Length * 2)];
+        var list = deliverTo;
+        // A handler may start another delivery (and reuse the buffer): this one works on its own copy then.
+        deliverTo = [];
+        for (int i = 0; i < n; i++) list[i] = components[i];
+        for (int i = 0; i < n; i++) if (list[i].IsActiveAndEnabled) send(list[i], other);
+        Array.Clear(list, 0, n);
+        deliverTo = list;
     }
 }

@@ -9,7 +9,10 @@ namespace Plumhaven.Platform;
 public sealed class Scene
 {
     private readonly List<SceneObject> roots = new();
-    private readonly List<Component> all = new();          // every live component, in creation order
+    private readonly List<Component> all = new();          // every live component, in creation order (destroyed ones until the next compaction)
+    private readonly List<Component> ticking = new();      // the ones with an Update or LateUpdate of their own, in creation order
+    private Component[] frameComponents = [];
+    private bool anyDestroyed;
     private readonly List<Component> pendingAwake = new();
     private readonly List<Component> pendingStart = new();
     private readonly List<(SceneObject obj, double at)> pendingDestroy = new();
@@ -102,6 +105,8 @@ public sealed class Scene
     internal void OnComponentAdded(Component c)
     {
         all.Add(c);
+        (c.hasUpdate, c.hasLateUpdate) = FrameMethods.Of(c.GetType());
+        if (c.hasUpdate || c.hasLateUpdate) ticking.Add(c);
         if (c.Owner.ActiveInHierarchy) pendingAwake.Add(c);
         if (buildDepth == 0) FlushAwake();
     }
@@ -255,7 +260,9 @@ public sealed class Scene
         if (c.enabledCallbacksOn) { c.enabledCallbacksOn = false; c.OnDisable(); }
         c.isDestroyed = true;
         if (c.awakened) c.OnDestroy();
-        all.Remove(c);
+        // Taken out of the lists at the next frame's start in one pass: removing one by one from
+        // thousands costs a ripening day's frame dearly.
+        anyDestroyed = true;
         pendingStart.Remove(c);
         Routines.StopAll(c);
         Routines.CancelCalls(c);
@@ -285,15 +292,32 @@ public sealed class Scene
 
         Triggers.Step();
 
-        var snapshot = all.ToArray();
-        foreach (var c in snapshot)
-            if (c.started && c.IsActiveAndEnabled && !IsHeld(c)) c.Update();
+        if (anyDestroyed)
+        {
+            anyDestroyed = false;
+            all.RemoveAll(static c => c.isDestroyed);
+            ticking.RemoveAll(static c => c.isDestroyed);
+        }
+        // Components added during this frame's updates join the next frame.
+        int n = ticking.Count;
+        if (frameComponents.Length < n) frameComponents = new Component[Math.Max(n, frameComponents.Length * 2)];
+        var snapshot = frameComponents;
+        ticking.CopyTo(snapshot);
+        for (int i = 0; i < n; i++)
+        {
+            var c = snapshot[i];
+            if (c.hasUpdate && c.started && c.IsActiveAndEnabled && !IsHeld(c)) c.Update();
+        }
 
         Routines.Step();
         Tweens.Step();
 
-        foreach (var c in snapshot)
-            if (c.started && c.IsActiveAndEnabled && !IsHeld(c)) c.LateUpdate();
+        for (int i = 0; i < n; i++)
+        {
+            var c = snapshot[i];
+            if (c.hasLateUpdate && c.started && c.IsActiveAndEnabled && !IsHeld(c)) c.LateUpdate();
+        }
+        Array.Clear(snapshot, 0, n);
 
         if (pendingDestroy.Count > 0)
         {

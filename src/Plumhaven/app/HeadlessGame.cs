@@ -104,15 +104,25 @@ public sealed class HeadlessGame : IDisposable
         App.SaveForQuit();
     }
 
-    /// <summary>Runs frames until <paramref name="condition"/> holds; throws after <paramref name="maxFrames"/>.</summary>
+    /// <summary>
+    /// Runs frames until <paramref name="condition"/> holds; throws after <paramref name="maxFrames"/>.
+    /// The store's writer works in real time beside the fake clock, so a condition that waits for the
+    /// disk must not hang on how fast frames run: when the frames alone do not get there, the writes
+    /// handed over so far are waited for and the frames are given once more.
+    /// </summary>
     public void RunUntil(Func<bool> condition, int maxFrames = 600)
     {
-        for (int i = 0; i < maxFrames; i++)
+        for (int round = 0; round < 2; round++)
         {
+            for (int i = 0; i < maxFrames; i++)
+            {
+                if (condition()) return;
+                Frame();
+            }
             if (condition()) return;
-            Frame();
+            Scene.Prefs.Flush();
         }
-        if (!condition()) throw new TimeoutException($"condition not met within {maxFrames} frames");
+        throw new TimeoutException($"condition not met within {maxFrames} frames");
     }
 
     // ---- input ---------------------------------------------------------------------------

@@ -129,7 +129,12 @@ public sealed class ScreenTour(GameApp app, string route = ScreenTour.RouteFull)
         yield return new TourStep(40, Name("tutorial-7-enjoy"));
         foreach (var s in TapField()) yield return s;
         yield return new TourStep(1, Name("save-window-saving"));
-        for (int i = 0; i < 120 && Gm.statePlantManagerSave < 4; i++) yield return new TourStep(1);
+        // The save finishes once it is on the disk, in real time beside the frames: frames first, then the disk waited for.
+        for (int round = 0; round < 2 && Gm.statePlantManagerSave < 4; round++)
+        {
+            for (int i = 0; i < 120 && Gm.statePlantManagerSave < 4; i++) yield return new TourStep(1);
+            if (Gm.statePlantManagerSave < 4) app.Prefs.Flush();
+        }
         yield return new TourStep(1, Name("save-window-finished"));
         for (int i = 0; i < 300 && Ui.state == UIManager.State.save; i++) yield return new TourStep(1);
         yield return new TourStep(20, Name("after-tutorial"));
