@@ -41,6 +41,7 @@ public sealed class GameApp : IDisposable
         if (log != null) scene.Log = log;
         if (report.Status != StoreOpenStatus.Ok || report.WriteProblem != StoreWriteProblem.None) scene.Log.Info(report.Message);
         options = options with { Ads = options.Ads ?? AdSettings.Read(folder, scene.Log) };
+        if (LinkSettings.ReadOtherGames(folder) is { } otherGames) OtherGamesManager.StoreUrls = otherGames;
         GameRandom.InitState(options.Seed ?? clock.WallClock.Millisecond + clock.WallClock.Second * 1000);
         Scene.Current = scene;
         Data.ResetScreenMeasurements();

@@ -7,9 +7,9 @@ namespace Plumhaven;
 public class OtherGamesManager : Component
 {
     /// <summary>
-    /// Store pages of the six other games, a setting of the release build. None is set here: the
-    /// settings view offers the window only when at least one is a real http or https address, and
-    /// the window shows only the games that have one.
+    /// Store pages of the six other games, a setting ([links] of plumhaven.ini, <see cref="LinkSettings"/>).
+    /// None is set by default: the settings view offers the window only when at least one is a real
+    /// http or https address, and the window shows only the games that have one.
     /// </summary>
     public static string[] StoreUrls { get; set; } = { "", "", "", "", "", "" };
 

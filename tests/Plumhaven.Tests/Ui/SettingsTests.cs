@@ -174,6 +174,14 @@ public class SettingsTests
         Assert.Equal(g.Game.Scene.FindPath(Setting + "MoreGame").LocalPosition.Y, g.Game.Scene.FindPath(Setting + "Staff").LocalPosition.Y);
     }
 
+    [Theory]
+    [InlineData(new[] { "[links]", "other_game_1 = https://store.example/a", "other_game_5=http://store.example/e" }, "https://store.example/a,,,,http://store.example/e,")]
+    [InlineData(new[] { "[links]", "other_game_2 = file:///etc/passwd", "other_game_7 = https://x.example", "other_game_x = https://x.example" }, null)]
+    [InlineData(new[] { "[ads]", "other_game_1 = https://store.example/a" }, null)]
+    [InlineData(new[] { "; nothing" }, null)]
+    public void The_other_games_addresses_come_from_the_links_section_and_only_web_addresses_count(string[] lines, string? expected) =>
+        Assert.Equal(expected, LinkSettings.ParseOtherGames(lines) is { } urls ? string.Join(",", urls) : null);
+
     [Fact]
     public void Other_games_open_their_store_pages_and_only_web_addresses_are_offered_and_opened()
     {
