@@ -193,9 +193,10 @@ public class AdOfferTests
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void Every_tenth_day_online_the_day_ends_with_a_seed_gift_for_a_break(bool offline, bool gift)
+    [InlineData(false, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, false)]
+    public void Every_tenth_day_online_the_day_ends_with_a_seed_gift_for_a_break(bool offline, bool leaveEarly, bool gift)
     {
         using var g = Start(offline: offline);
         g.Gm.day = 9;
@@ -204,7 +205,14 @@ public class AdOfferTests
         g.Game.Wait(UIManager.DAY_SEED_DELAY_SECONDS + 0.1);
         Assert.Equal(10, g.Gm.day);
         Assert.Equal(gift, g.Game.IsShown(Break));
-        if (!gift)
+        if (gift && leaveEarly)
+        {
+            g.BackKey();
+            Assert.False(g.Game.IsShown(Windows + "DaysPassed"));
+            Assert.Equal(0, g.Gm.mybox.seed[AquaTomato]);
+            Assert.False(g.UiManager.isUIWindowDaySeed);
+        }
+        if (!gift || leaveEarly)
         {
             Assert.Equal(UIManager.State.none, g.UiManager.state);
             return;
