@@ -130,6 +130,13 @@ public sealed class FieldSheetGame : Game
             var game = WindowLayout.GameViewport(v.Width, v.Height);
             GameStartup.SetScreen(game.width, game.height);
             FieldShowcase.Apply(app.GameRoot, v.Season, v.Weather, v.Whole);
+            // A walk down to the spot first, for the footprints in the snow.
+            foreach (var step in FieldShowcase.WalkToSpot)
+            {
+                pm.goPlayer!.Position = step;
+                app.Frame();
+            }
+            if (!v.Whole) pm.ReSetCameraPosition(FieldShowcase.CloseSpot);
             pm.isPlantTriggerFrame = true;
             for (int i = 0; i < SettleFrames; i++) app.Frame();
             camera.Owner.Position += new System.Numerics.Vector3(v.Glide, -v.Glide * 1.13f, 0);

@@ -8,7 +8,8 @@ internal static class CritterArt
 {
     public const int ButterflyColours = 3;
 
-    private static readonly Ramp[] Wings = { Palette.Gold, Palette.Pink, Palette.Snow };
+    // The gold wings keep off the move frame's own gold.
+    private static readonly Ramp[] Wings = { Palette.Gold with { Light = Palette.Gold.Shine }, Palette.Pink, Palette.Snow };
 
     /// <summary>Butterfly of colour k, wings open (frame 0) or folded up (frame 1), 9 × 8.</summary>
     public static PixelCanvas Butterfly(int k, int frame)

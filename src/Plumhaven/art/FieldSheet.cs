@@ -17,7 +17,7 @@ namespace Plumhaven;
 /// <item>The field's look (<see cref="FieldLook"/>): "sea_0".."sea_3" the swell of the open sea;
 /// "shore_" + side or corner + "_" + surf frame, the island's edge over a sea cell; "grass_" +
 /// season + "_" + variant; "touch_" + season + "_" + k, small things lying on the grass;
-/// "soil_" + state; "footprints_v", "footprints_h"; the ambient life (<see cref="AmbientLife"/>)
+/// "soil_" + state; "sandedge_9_" / "sandedge_11_" + season, the sand edge with the season's grass; "footprints_v", "footprints_h"; the ambient life (<see cref="AmbientLife"/>)
 /// "life_butterfly_" + colour + "_" + frame, "life_leaf_" + colour + "_" + frame,
 /// "life_dragonfly_", "life_bird_", "life_glint_" + frame.</item>
 /// </list>
@@ -63,6 +63,8 @@ internal static class FieldSheet
         {
             for (int v = 0; v < GrassArt.Variants; v++) b.Add("grass_" + s + "_" + v, GrassArt.Grass(s, v));
             for (int k = 0; k < GrassArt.Touches; k++) b.Add("touch_" + s + "_" + k, GrassArt.Touch(s, k));
+            b.Add("sandedge_9_" + s, GroundArt.SandEdge(upper: true, s));
+            b.Add("sandedge_11_" + s, GroundArt.SandEdge(upper: false, s));
         }
         foreach (var state in GrassArt.SoilStates) b.Add("soil_" + state, GrassArt.Soil(state));
         b.Add("footprints_v", GrassArt.Footprints(true));

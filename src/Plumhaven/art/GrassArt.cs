@@ -51,7 +51,7 @@ internal static class GrassArt
     /// <summary>
     /// Touch k of a season laid over grass: spring a daisy cluster, a tuft, fallen blossom petals,
     /// a clover patch; summer tall tufts, a yellow flower, clover, a stone; autumn fallen leaves,
-    /// a dry tuft, a mushroom, more leaves; winter a snow drift, a twig, a frozen tuft, a drift.
+    /// a dry tuft, a mushroom, more leaves; winter a snow drift, a twig, dry stalks, a drift.
     /// </summary>
     public static PixelCanvas Touch(int season, int k)
     {
@@ -70,7 +70,7 @@ internal static class GrassArt
             case 10: Mushroom(c, ox, oy); break;
             case 12: case 15: Drift(c, ox, oy); break;
             case 13: c.Line(ox - 4, oy + 2, ox + 4, oy - 1, Palette.Wood.Dark); c[ox, oy - 1] = Palette.Wood.Mid; c[ox + 1, oy + 2] = Palette.Snow.Shine; break;
-            default: Tuft(c, ox, oy, Palette.Leaf); c[ox, oy - 3] = Palette.Snow.Shine; c[ox + 2, oy - 2] = Palette.Snow.Shine; break;
+            default: Tuft(c, ox, oy, Palette.Wood); c[ox, oy - 3] = Palette.Snow.Shine; c[ox + 2, oy - 2] = Palette.Snow.Shine; break;
         }
         return c;
     }
@@ -205,9 +205,9 @@ internal static class GrassArt
         foreach (var (a, b) in new[] { (12, 8), (19, 22) })
         {
             int x = vertical ? a : b, y = vertical ? b : a;
-            int w = vertical ? 3 : 4, h = vertical ? 4 : 3;
+            int w = vertical ? 4 : 6, h = vertical ? 6 : 4;
             c.Rect(x, y, w, h, Palette.Snow.Dark);
-            c.Rect(x, y, w, 1, Palette.Stone.Light);
+            c.Rect(x + 1, y + 1, w - 2, h - 2, Palette.Stone.Light);
         }
         return c;
     }

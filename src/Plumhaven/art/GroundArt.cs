@@ -74,8 +74,8 @@ internal static class GroundArt
         return c;
     }
 
-    /// <summary>Sand on the left shore: foam and water along the left edge, a grass fringe at the top (upper) or bottom.</summary>
-    public static PixelCanvas SandEdge(bool upper)
+    /// <summary>Sand on the left shore: foam and water along the left edge, a fringe of the season's grass at the top (upper) or bottom.</summary>
+    public static PixelCanvas SandEdge(bool upper, int season = 0)
     {
         var c = Sand();
         for (int y = 0; y < Cell; y++)
@@ -86,7 +86,8 @@ internal static class GroundArt
             c[edge, y] = Palette.Sand.Shine;
             if (y % 6 == 2) c[1, y] = Palette.Water.Light;
         }
-        var g = Grass(0);
+        var g = Grass(season);
+        uint lipColour = season switch { 1 => Palette.DeepGreen.Dark, 2 => Palette.AutumnGrass.Dark, 3 => Palette.Snow.Dark, _ => Palette.Leaf.Dark };
         for (int x = 0; x < Cell; x++)
         {
             int depth = 4 + (int)(PixelCanvas.Hash(x / 2, 0, 71) % 3);
@@ -96,7 +97,7 @@ internal static class GroundArt
                 c[x, y] = g[x, y];
             }
             int lip = upper ? depth : Cell - 1 - depth;
-            c[x, lip] = Palette.Leaf.Dark;
+            c[x, lip] = lipColour;
         }
         return c;
     }

@@ -7,7 +7,8 @@ namespace Plumhaven;
 /// The field's look, laid over the ground objects under "Main/Look": the island's shore on the
 /// sea cells that touch land, the swell of the whole sea, grass that varies from cell to cell
 /// (picked by a hash of the cell) with small things lying on it, soil that shows whether it was
-/// dug today, is sown, wet from rain, dry or under snow, and footprints in winter. It only reads
+/// dug today, is sown, wet from rain, dry or under snow, sand edges fringed with the season's
+/// grass, and footprints in winter. It only reads
 /// the grids, the season, the weather and the day; nothing of the game reads it back, and it
 /// draws no random numbers from the game's generator.
 /// </summary>
@@ -140,6 +141,8 @@ public sealed class FieldLook : Component
         }
         else if (terrain == Data.FIELD_TYPE_SOIL)
             under = SoilState(y, x) is { } state ? s.Soil[state] : null;
+        else if (terrain is Data.FIELD_TYPE_SANDUPPER or Data.FIELD_TYPE_SANDBOTTOM)
+            under = s.SandEdge[terrain == Data.FIELD_TYPE_SANDUPPER ? 0 : 1, season];
         ground[n]!.Sprite = under;
         touch[n]!.Sprite = over;
     }

@@ -13,6 +13,10 @@ public static class FieldShowcase
     /// <summary>Where the character stands in the close view: by the shore, the planted cells in sight.</summary>
     public static readonly Vector3 CloseSpot = new(3, -14, 0);
 
+    /// <summary>Cells the character walks over on its way to <see cref="CloseSpot"/>, from the right.</summary>
+    public static readonly Vector3[] WalkToSpot =
+        [new(7, -15, 0), new(6, -15, 0), new(6, -14, 0), new(5, -14, 0), new(4, -14, 0), CloseSpot];
+
     /// <summary>Turns the island of a just started game into the showcase island and redraws it.</summary>
     public static void Prepare(SceneObject gameRoot)
     {

@@ -12,6 +12,8 @@ internal sealed class LookSprites
     public readonly Sprite?[,] Grass = new Sprite?[4, GrassArt.Variants];
     public readonly Sprite?[,] Touch = new Sprite?[4, GrassArt.Touches];
     public readonly Dictionary<string, Sprite?> Soil = new(StringComparer.Ordinal);
+    /// <summary>[upper 0 / bottom 1, season].</summary>
+    public readonly Sprite?[,] SandEdge = new Sprite?[2, 4];
     public readonly Sprite? FootprintsV, FootprintsH;
 
     public LookSprites(Assets assets)
@@ -32,6 +34,8 @@ internal sealed class LookSprites
         {
             for (int v = 0; v < GrassArt.Variants; v++) Grass[s, v] = Get("grass_" + s + "_" + v);
             for (int k = 0; k < GrassArt.Touches; k++) Touch[s, k] = Get("touch_" + s + "_" + k);
+            SandEdge[0, s] = Get("sandedge_9_" + s);
+            SandEdge[1, s] = Get("sandedge_11_" + s);
         }
         foreach (var state in GrassArt.SoilStates) Soil[state] = Get("soil_" + state);
         FootprintsV = Get("footprints_v");

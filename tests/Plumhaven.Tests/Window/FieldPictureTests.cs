@@ -97,11 +97,11 @@ public class FieldPictureTests(ITestOutputHelper output)
 
             var png = PngImage.Read(Path.Combine(dir, v.File));
             var frameCell = v.Cell(v.FrameX, -v.FrameY);
-            var frame = Bounds(png, frameCell, FrameCorner, slack: 2);
+            var frame = Bounds(png, frameCell, FrameCorner, slack: 2, border: (int)(v.Ppu / 5));
             Assert.True(frame != null, $"{v.File}: no move frame drawn");
             var (fx0, fy0, fx1, fy1) = frame!.Value;
-            Assert.Equal((frameCell.x0 + frameCell.x1) / 2f, (fx0 + fx1 + 1) / 2f, 1.0);
-            Assert.Equal((frameCell.y0 + frameCell.y1) / 2f, (fy0 + fy1 + 1) / 2f, 1.0);
+            Assert.True(MathF.Abs((frameCell.x0 + frameCell.x1) / 2f - (fx0 + fx1 + 1) / 2f) <= 1f, $"{v.File}: frame x {fx0}..{fx1}, cell {frameCell}");
+            Assert.True(MathF.Abs((frameCell.y0 + frameCell.y1) / 2f - (fy0 + fy1 + 1) / 2f) <= 1f, $"{v.File}: frame y {fy0}..{fy1}, cell {frameCell}");
 
             // The character's outline sits centred over the same column.
             var playerCell = v.Cell(v.PlayerX, -v.PlayerY);
@@ -112,17 +112,24 @@ public class FieldPictureTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>Bounding box of the pixels of one colour inside a cell and <paramref name="slack"/> pixels around it.</summary>
-    private static (int x0, int y0, int x1, int y1)? Bounds(PngImage png, (int x0, int y0, int x1, int y1) cell, int colour, int slack)
+    /// <summary>
+    /// Bounding box of the pixels of one colour inside a cell and <paramref name="slack"/> pixels
+    /// around it; with <paramref name="border"/> only those that near, within that many pixels,
+    /// to two of the cell's edges at once (the move frame's corners, not a flower in the grass).
+    /// </summary>
+    private static (int x0, int y0, int x1, int y1)? Bounds(PngImage png, (int x0, int y0, int x1, int y1) cell, int colour, int slack, int border = 0)
     {
         int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
         for (int y = Math.Max(0, cell.y0 - slack); y < Math.Min(png.Height, cell.y1 + slack); y++)
             for (int x = Math.Max(0, cell.x0 - slack); x < Math.Min(png.Width, cell.x1 + slack); x++)
-                if (png.At(x, y) == colour)
+                if (png.At(x, y) == colour && (border == 0 || NearCorner(x, y)))
                 {
                     minX = Math.Min(minX, x); maxX = Math.Max(maxX, x);
                     minY = Math.Min(minY, y); maxY = Math.Max(maxY, y);
                 }
         return maxX < 0 ? null : (minX, minY, maxX, maxY);
+
+        bool NearCorner(int x, int y) =>
+            (x - cell.x0 < border || cell.x1 - x <= border) && (y - cell.y0 < border || cell.y1 - y <= border);
     }
 }
