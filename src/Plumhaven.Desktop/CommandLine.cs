@@ -193,6 +193,9 @@ public static class CommandLine
         }
         if (o.TourDirectory != null && (bench || empty || o.ScreenshotFile != null || o.StartContinue != null))
             throw new CommandLineException("--tour runs alone (with --data-dir, --lang, --seed, --window)");
+        // The walk starts a new game over whatever is stored: never in the player's own folder by default.
+        if (o.TourDirectory != null && o.DataDirectory == null)
+            throw new CommandLineException("--tour needs --data-dir: it starts a new game in that folder");
         if (bench && o.ScreenshotFile != null) throw new CommandLineException("--bench and --screenshot cannot be combined");
         if (bench && empty) throw new CommandLineException("--bench and --empty-window cannot be combined");
         if (o.ScreenshotFile != null && frames == null) throw new CommandLineException("--screenshot needs --frames N");

@@ -125,6 +125,8 @@ public class WindowTests(ITestOutputHelper output)
     [InlineData("--frames", "5")]
     [InlineData("--bench", "--screenshot", "a.png", "--frames", "5")]
     [InlineData("--gallery", "g.png", "--bench")]
+    [InlineData("--tour", "shots")] // the walk starts a new game: never in the player's own folder
+    [InlineData("--tour", "shots", "--data-dir", "d", "--tour-route", "sideways")]
     public void Bad_arguments_print_a_message_and_exit_2(params string[] args)
     {
         var run = DesktopProcess.RunPlain(args);
