@@ -22,7 +22,7 @@ internal static class KillRuns
         var stress = Path.Combine(AppContext.BaseDirectory, "StoreStress.dll");
         var random = new Random(20261224);
         var failures = new List<string>();
-        int repairKills = 0, caughtMidRepair = 0, lastSeen = 0;
+        int repairKills = 0, beforeRepaired = 0, lastSeen = 0;
 
         for (int round = 0; round < kills; round++)
         {
@@ -32,10 +32,11 @@ internal static class KillRuns
             {
                 repairKills++;
                 floor = StoreDamages.StoredInt(file + SqlitePreferences.BackupSuffix, "stress_0") ?? 0;
-                Damage(file, Damages[round / 2 % Damages.Length]);
+                StoreDamages.Apply(Damages[round / 2 % Damages.Length], folder, folder, file, []);
             }
             int flushed = RunAndKill(stress, file, repair ? random.Next(0, 400) : random.Next(20, 700), waitForFlush: !repair, failures, round);
-            if (File.Exists(file + SqlitePreferences.RestoreSuffix) || !File.Exists(file)) caughtMidRepair++;
+            // The kill came before the repair was done: the bad file (or no file) is still in place.
+            if (repair && !IsSoundStore(file)) beforeRepaired++;
 
             using var store = SqlitePreferences.Open(file, out var report);
             int value = store.GetInt("stress_0");
@@ -51,27 +52,23 @@ internal static class KillRuns
             lastSeen = value;
         }
         CleanAside(folder);
-        return new PartReport($"{kills} kills ({repairKills} right after damaging the store, {caughtMidRepair} of them left a repair half done), last batch {lastSeen}", failures);
+        return new PartReport($"{kills} kills ({repairKills} right after damaging the store, {beforeRepaired} of those before the repair was done), last batch {lastSeen}", failures);
     }
 
-    private static void Damage(string file, string damage)
+    private static bool IsSoundStore(string file)
     {
-        switch (damage)
+        try
         {
-            case "garbage":
-                var noise = new byte[8192];
-                Random.Shared.NextBytes(noise);
-                File.WriteAllBytes(file, noise);
-                break;
-            case "zero length":
-                File.WriteAllBytes(file, []);
-                break;
-            case "missing":
-                File.Delete(file);
-                break;
-            case "truncated":
-                using (var f = new FileStream(file, FileMode.Open)) f.SetLength(f.Length / 3);
-                break;
+            if (!File.Exists(file) || new FileInfo(file).Length == 0) return false;
+            using var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+            c.Open();
+            using var cmd = c.CreateCommand();
+            cmd.CommandText = "SELECT count(*) FROM preferences";
+            return Convert.ToInt64(cmd.ExecuteScalar(), CultureInfo.InvariantCulture) > 0;
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException)
+        {
+            return false;
         }
     }
 

@@ -174,6 +174,9 @@ internal sealed class PreferencesWriter : IDisposable
         try
         {
             Commit(changes);
+            // A file deleted while open (its folder removed) takes commits without complaint, into nothing.
+            if (storePath != null && !File.Exists(storePath))
+                throw new IOException($"the store file {storePath} is gone");
             lastError = null;
             problem = StoreWriteProblem.None;
         }

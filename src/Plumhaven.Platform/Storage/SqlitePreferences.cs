@@ -72,11 +72,9 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public long WriteTicket => writer.Ticket;
 
-    public WriteOutcome Outcome(long ticket)
-    {
-        var outcome = writer.Outcome(ticket);
-        return fixedProblem != StoreWriteProblem.None && outcome == WriteOutcome.Written && ticket > 0 ? WriteOutcome.Failed : outcome;
-    }
+    /// <summary>A store that runs from memory never has anything on the disk: its writes always count as failed.</summary>
+    public WriteOutcome Outcome(long ticket) =>
+        fixedProblem != StoreWriteProblem.None ? WriteOutcome.Failed : writer.Outcome(ticket);
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 

@@ -71,7 +71,7 @@ public sealed class StoreNotice : Component
     {
         StoreWriteProblem.ReadOnly => ja ? "保存先が書き込み禁止です。" : "the save file or its folder is read-only.",
         StoreWriteProblem.DiskFull => ja ? "ディスクの空きがありません。" : "the disk is full.",
-        StoreWriteProblem.FolderUnavailable => ja ? "保存先のフォルダーを作れません。" : "the save folder cannot be created.",
+        StoreWriteProblem.FolderUnavailable => ja ? "保存先のフォルダーがないか、作れません。" : "the save folder is missing or cannot be created.",
         StoreWriteProblem.PathBlocked => ja ? "保存ファイルの場所にフォルダーがあります。" : "a folder stands where the save file belongs.",
         _ => ja ? "保存ファイルに書き込めません。" : "the save file cannot be written.",
     };

@@ -22,7 +22,7 @@ public partial class GameManager
     public long SaveTicket { get; private set; }
 
     /// <summary>Whether the latest whole-game save is on the disk, failed, or is still being written.</summary>
-    public WriteOutcome SaveOutcome() => SaveTicket == 0 ? WriteOutcome.Pending : Scene.Prefs.Outcome(SaveTicket);
+    public WriteOutcome SaveOutcome() => Scene.Prefs.Outcome(SaveTicket);
 
     /// <summary>Writes the whole game in this frame.</summary>
     public void AutoSaving()

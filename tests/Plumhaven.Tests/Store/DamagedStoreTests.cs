@@ -21,7 +21,7 @@ public sealed class DamagedStoreTests
         "zero length" or "no table" => (SavedDay, ["empty", "backup was loaded"], SavedDay + 1),
         "missing" => (SavedDay, ["missing", "backup was loaded"], SavedDay + 1),
         "read-only file" or "read-only folder" => (SavedDay, ["not being saved", "read-only"], SavedDay),
-        "uncreatable folder" => (0, ["not being saved", "folder cannot be created"], 0),
+        "uncreatable folder" => (0, ["not being saved", "folder is missing or cannot be created"], 0),
         "full disk" => (SavedDay, ["not being saved", "disk is full"], SavedDay),
         _ => throw new ArgumentException(damage),
     };
@@ -85,6 +85,25 @@ public sealed class DamagedStoreTests
         {
             StoreDamages.Undo(undo);
         }
+    }
+
+    [Fact]
+    public void A_save_folder_removed_while_playing_is_told_after_the_next_save()
+    {
+        using var dir = new TempDir();
+        var data = Path.Combine(dir.Path, "data");
+        SaveGameOnDay(data, SavedDay);
+        using var game = HeadlessGame.Start(new GameOptions { DataDirectory = data, Seed = 5, Language = "ja" });
+        game.ContinueGame();
+        game.RunUntil(() => game.Component<MainManager>().loadingCounter == 0, 60);
+        Directory.Delete(data, recursive: true);
+        game.Gm().isSettingAutoSave = true;
+        game.NextDay();
+        game.RunUntil(() => game.Gm().SaveOutcome() != WriteOutcome.Pending, 120);
+        game.Frames(2);
+        Assert.Equal(WriteOutcome.Failed, game.Gm().SaveOutcome());
+        Assert.Equal(StoreWriteProblem.FolderUnavailable, game.App.Prefs.WriteProblem);
+        Assert.Contains("保存先のフォルダーがない", game.Text("StoreNotice/Panel/Text"));
     }
 
     /// <summary>A game in free play, three days on with auto-save: the store and its backup hold day 4.</summary>

@@ -85,6 +85,63 @@ public sealed class StoreRecoveryTests : StoreTestBase
         Assert.Empty(store.Keys);
     }
 
+    /// <summary>The states a kill can leave at each step of a repair (the primary moved aside, its -wal left behind,
+    /// the restore copy half written or written and not yet renamed): the next open restores the backup again,
+    /// and a -wal that belonged to the moved file is never replayed into the restored one.</summary>
+    [Theory]
+    [InlineData("orphaned wal")]
+    [InlineData("half written copy")]
+    [InlineData("copy not renamed")]
+    public void A_repair_killed_at_any_step_is_done_again_at_the_next_open(string state)
+    {
+        using (var store = OpenStore())
+        {
+            store.BeginBatch();
+            for (var i = 0; i < 300; i++) store.SetInt("key_" + i, 7);
+            store.CommitBatch();
+        }
+        File.Delete(StorePath);
+        switch (state)
+        {
+            case "orphaned wal":
+                File.WriteAllBytes(StorePath + "-wal", WalOfAnotherStore());
+                break;
+            case "half written copy":
+                File.WriteAllBytes(StorePath + SqlitePreferences.RestoreSuffix, new byte[1000]);
+                break;
+            case "copy not renamed":
+                File.Copy(StorePath + SqlitePreferences.BackupSuffix, StorePath + SqlitePreferences.RestoreSuffix);
+                break;
+        }
+
+        using (var store = OpenStore(out var report))
+        {
+            Assert.Equal(StoreOpenStatus.RestoredFromBackup, report.Status);
+            Assert.Equal(FileProblem.Missing, report.FileProblem);
+            Assert.All(Enumerable.Range(0, 300), i => Assert.Equal(7, store.GetInt("key_" + i)));
+            Assert.False(store.HasKey("from_the_other_store"));
+        }
+        Assert.False(File.Exists(StorePath + SqlitePreferences.RestoreSuffix));
+        Assert.Equal("ok", QuickCheck(StorePath));
+    }
+
+    /// <summary>The -wal of a store whose last commit was never checkpointed, taken while its connection is open.</summary>
+    private byte[] WalOfAnotherStore()
+    {
+        var other = Path.Combine(Folder, "other.db");
+        using var c = new SqliteConnection($"Data Source={other};Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; " +
+            "CREATE TABLE preferences (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ival INTEGER, rval REAL) WITHOUT ROWID; " +
+            "INSERT INTO preferences VALUES ('from_the_other_store', 0, 1, NULL);";
+        cmd.ExecuteNonQuery();
+        using var wal = new FileStream(other + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[wal.Length];
+        wal.ReadExactly(bytes);
+        return bytes;
+    }
+
     private static void Damage(string path, string damage)
     {
         switch (damage)
