@@ -15,7 +15,8 @@ namespace Plumhaven;
 /// <item>"harvest_0".."harvest_71": ripe crops (0 is the grass tuft), 32 × 32.</item>
 /// <item>"seed_0" vegetable seed, "seed_1" tree seed: 16 × 16 (half a cell) at 32 px per unit.</item>
 /// <item>The field's look (<see cref="FieldLook"/>): "sea_0".."sea_3" the swell of the open sea;
-/// "shore_" + side or corner + "_" + surf frame, the island's edge over a sea cell; "grass_" +
+/// "shore_" + side or corner + "_" + surf frame, the island's edge over a sea cell; "rock_0",
+/// "rock_1", rocks out in the sea; "grass_" +
 /// season + "_" + variant; "touch_" + season + "_" + k, small things lying on the grass;
 /// "soil_" + state; "sandedge_9_" / "sandedge_11_" + season, the sand edge with the season's grass; "footprints_v", "footprints_h"; the ambient life (<see cref="AmbientLife"/>)
 /// "life_butterfly_" + colour + "_" + frame, "life_leaf_" + colour + "_" + frame,
@@ -54,6 +55,8 @@ internal static class FieldSheet
     private static void AddLook(SheetBuilder b)
     {
         for (int f = 0; f < ShoreArt.SeaFrames; f++) b.Add("sea_" + f, ShoreArt.Sea(f));
+        b.Add("rock_0", ShoreArt.Rock(0));
+        b.Add("rock_1", ShoreArt.Rock(1));
         for (int f = 0; f < ShoreArt.SurfFrames; f++)
         {
             foreach (var side in ShoreArt.Sides) b.Add("shore_" + side + "_" + f, ShoreArt.Edge(side, f));

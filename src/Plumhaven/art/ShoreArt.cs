@@ -104,6 +104,26 @@ internal static class ShoreArt
         return c;
     }
 
+    /// <summary>A rock standing out of the open sea, k = 0 a single boulder, 1 a pair, with a ring of surf.</summary>
+    public static PixelCanvas Rock(int k)
+    {
+        var c = new PixelCanvas(Cell, Cell);
+        var rocks = k == 0 ? new[] { (16f, 17f, 8f, 6f) } : new[] { (12f, 18f, 6f, 5f), (21f, 15f, 5f, 4f) };
+        foreach (var (x, y, rx, ry) in rocks)
+        {
+            c.Ellipse(x, y + 1.5f, rx + 2.5f, ry + 1.5f, Palette.White);
+            c.Ellipse(x, y + 2.5f, rx + 3.5f, ry + 1.5f, Palette.Water.Shine);
+        }
+        foreach (var (x, y, rx, ry) in rocks)
+        {
+            c.Ellipse(x, y + 1.5f, rx + 2.5f, ry + 1f, Palette.White);
+            c.Ball(x, y, rx, ry, Palette.Stone);
+            c.HLine((int)(x - rx + 1), (int)(x + rx - 1), (int)(y + ry - 1), Palette.Stone.Dark);
+        }
+        c.Speckle(0, 0, Cell, Cell, Palette.Leaf.Mid, 317 + k, 60, p => p == Palette.Stone.Light);
+        return c;
+    }
+
     /// <summary>Writes the pixel at distance d from the land side, t along it.</summary>
     private static void Put(PixelCanvas c, string side, int t, int d, uint col)
     {

@@ -74,7 +74,19 @@ public sealed class FieldLook : Component
             touch[n] = Overlay(touchRoot, "t" + n, n);
         }
         Child(root!, "Shore");
+        // A few rocks out in the sea, just off the coast where the close view sees them.
+        var rocks = Child(root!, "Rocks");
+        for (int i = 0; i < RockSpots.Length; i++)
+        {
+            var (x, y, k) = RockSpots[i];
+            var r = Scene.Create("rock" + i, rocks, new Vector3(x, y, 0)).AddComponent<SpriteRenderer>();
+            r.SortingOrder = FieldScenePart.SORTING_ORDER_GROUND;
+            r.Sprite = sprites!.Rock[k];
+        }
     }
+
+    /// <summary>Rocks in the outer sea: world cell (x, y) and which rock.</summary>
+    private static readonly (int x, int y, int k)[] RockSpots = { (-1, -3, 1), (-1, -12, 0), (15, -7, 0), (15, -16, 1), (5, -20, 0), (10, 1, 1) };
 
     private SceneObject Child(SceneObject parent, string name) => parent.ChildNamed(name) ?? Scene.Create(name, parent);
 

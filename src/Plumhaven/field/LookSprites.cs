@@ -15,6 +15,7 @@ internal sealed class LookSprites
     /// <summary>[upper 0 / bottom 1, season].</summary>
     public readonly Sprite?[,] SandEdge = new Sprite?[2, 4];
     public readonly Sprite? FootprintsV, FootprintsH;
+    public readonly Sprite?[] Rock = new Sprite?[2];
 
     public LookSprites(Assets assets)
     {
@@ -38,6 +39,7 @@ internal sealed class LookSprites
             SandEdge[1, s] = Get("sandedge_11_" + s);
         }
         foreach (var state in GrassArt.SoilStates) Soil[state] = Get("soil_" + state);
+        for (int k = 0; k < Rock.Length; k++) Rock[k] = Get("rock_" + k);
         FootprintsV = Get("footprints_v");
         FootprintsH = Get("footprints_h");
     }
