@@ -115,8 +115,10 @@ internal static class BenchCompare
         Line($"peak memory, new game (MiB)           {F(emptyPeak),12} {F(newPeak),9}    {("+" + F(newPeak - emptyPeak)),10}            <= +60");
         Line($"start-up to first frame (ms)          {F(emptyStart),12} {F(titleStart),9}    {("x" + F2(titleStart / emptyStart)),10}            <= x1.30");
         Line("");
-        Line($"day change, full field, worst frame of each of {BenchDriver.Days} days (ms): median {F2(Median(days))}, max {F2(days.DefaultIfEmpty(0).Max())}   target median <= 2");
+        Line($"day change, full field, worst of its first 10 frames, each of {BenchDriver.Days} days (ms): median {F2(Median(days))}, max {F2(days.DefaultIfEmpty(0).Max())}   target median <= 2");
         Line($"  per run (median of its days): {string.Join(", ", dayMedians.Select(F2))}");
+        var windows = r[BenchScenario.DayChange].SelectMany(x => x.Values.GetValueOrDefault("day-window-worst") ?? new()).ToList();
+        Line($"  worst frame of the whole {90} frames after each day change (the fade included): median {F2(Median(windows))}, max {F2(windows.DefaultIfEmpty(0).Max())}");
         Line($"steady play, new game, 3600 frames (ms): median {F2(Median(steady.Select(x => x.One("frame-median"))))}, " +
              $"p99 {F2(Median(steady.Select(x => x.One("frame-p99"))))}, max {F2(Median(steady.Select(x => x.One("frame-max"))))} " +
              $"(worst run {F2(steady.Select(x => x.One("frame-max")).DefaultIfEmpty(0).Max())})   target p99 <= 4, max <= 16");

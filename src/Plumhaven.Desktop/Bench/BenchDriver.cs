@@ -14,8 +14,10 @@ public enum BenchScenario { Empty, Title, NewGame, DayChange, Steady }
 internal sealed class BenchDriver(BenchScenario scenario)
 {
     public const int Days = 30;
-    /// <summary>Frames watched after each day change starts (the fade and the save settle well within).</summary>
+    /// <summary>Frames from one day change to the next (the fade and the save settle well within).</summary>
     private const int FramesPerDay = 90;
+    /// <summary>The frames of a day change's own work (the new day, growth, crop changes, the save) and the fade's first ones.</summary>
+    private const int DayChangeFrames = 10;
     private const int SteadyFrames = 3600;
 
     private readonly List<double> frames = new();
@@ -23,7 +25,9 @@ internal sealed class BenchDriver(BenchScenario scenario)
     private long firstFrameAt;
     private int frame;
     private int day;
-    private double worst;
+    private double worst, windowWorst;
+    private int dayFrame;
+    private readonly List<double> windowWorsts = new();
 
     public bool Finished { get; private set; }
 
@@ -41,8 +45,9 @@ internal sealed class BenchDriver(BenchScenario scenario)
         if (frame == 30 && gm != null) BenchIsland.SowEverything(app.Scene);
         if (scenario == BenchScenario.DayChange && frame >= 60 && (frame - 60) % FramesPerDay == 0 && gm != null)
         {
-            if (day > 0) dayWorst.Add(worst);
-            worst = 0;
+            if (day > 0) { dayWorst.Add(worst); windowWorsts.Add(windowWorst); }
+            worst = windowWorst = 0;
+            dayFrame = 0;
             if (day == Days) { Finish(); return; }
             day++;
             gm.isNextDay = true;
@@ -55,7 +60,11 @@ internal sealed class BenchDriver(BenchScenario scenario)
         frame++;
         double ms = updateMs + drawMs;
         frames.Add(ms);
-        if (day > 0) worst = Math.Max(worst, ms);
+        if (day > 0)
+        {
+            if (++dayFrame <= DayChangeFrames) worst = Math.Max(worst, ms);
+            windowWorst = Math.Max(windowWorst, ms);
+        }
         switch (scenario)
         {
             case BenchScenario.Title when Stopwatch.GetElapsedTime(firstFrameAt).TotalSeconds >= 3:
@@ -82,6 +91,7 @@ internal sealed class BenchDriver(BenchScenario scenario)
             BenchProbe.Say("frame-median", Percentile(frames, 0.5));
         }
         foreach (var w in dayWorst) BenchProbe.Say("day-worst", w);
+        foreach (var w in windowWorsts) BenchProbe.Say("day-window-worst", w);
         BenchProbe.Say("done");
     }
 

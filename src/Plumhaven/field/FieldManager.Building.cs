@@ -140,7 +140,7 @@ public partial class FieldManager
         for (int y = 0; y < Data.FIELD_HEIGHT_MAX; y++)
             for (int x = 0; x < Data.FIELD_WIDTH_MAX; x++)
                 if (field[y, x] == Data.FIELD_TYPE_GRASSLAND) ChangeSprite(y, x);
-        Scene.Assets.CollectGarbage();
+        // No collection forced: this runs in the day change's frame.
     }
 
     /// <summary>Removes the drawing of the ground and of the stones.</summary>

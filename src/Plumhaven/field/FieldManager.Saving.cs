@@ -5,10 +5,11 @@ namespace Plumhaven;
 // The field's saved keys: four per cell, in cell order.
 public partial class FieldManager
 {
-    public static string KeyField(int n) => Data.DATA_SAVE + "field_" + n + "_field";
-    public static string KeyObjects(int n) => Data.DATA_SAVE + "field_" + n + "_objects";
-    public static string KeyCondition(int n) => Data.DATA_SAVE + "field_" + n + "_condition";
-    public static string KeyFieldNumber(int n) => Data.DATA_SAVE + "field_" + n + "_fieldNumber";
+    private const string FieldKeyPrefix = Data.DATA_SAVE + "field_";
+    public static string KeyField(int n) => SavedKeys.Of(FieldKeyPrefix, n, "_field");
+    public static string KeyObjects(int n) => SavedKeys.Of(FieldKeyPrefix, n, "_objects");
+    public static string KeyCondition(int n) => SavedKeys.Of(FieldKeyPrefix, n, "_condition");
+    public static string KeyFieldNumber(int n) => SavedKeys.Of(FieldKeyPrefix, n, "_fieldNumber");
 
     private static readonly int[] KnownFieldTypes =
     {

@@ -100,10 +100,21 @@ public partial class PlantManager
     // ---- helpers ----
 
     /// <summary>The plant object n under the plant root, or null.</summary>
-    public SceneObject? PlantObject(int n) => goPlant?.ChildNamed(n.ToString());
+    public SceneObject? PlantObject(int n) => cellObjects.Plant(n) ?? goPlant?.ChildNamed(n.ToString());
 
     /// <summary>The ripe-crop object n under the crop root, or null.</summary>
-    public SceneObject? CropObject(int n) => goCrop?.ChildNamed(n.ToString());
+    public SceneObject? CropObject(int n) => cellObjects.Crop(n) ?? goCrop?.ChildNamed(n.ToString());
+
+    private const string HarvestSprite0 = "harvest_0";
+    private static readonly string[] CropStageSprites = Enumerable.Range(0, 8).Select(g => "crop_" + g).ToArray();
+    private static readonly string[] TreeStageSprites = Enumerable.Range(0, 8).Select(g => "tree_" + g).ToArray();
+
+    /// <summary>"crop_g" or "tree_g" without making the name anew for every plant.</summary>
+    private static string StageSprite(bool tree, int g)
+    {
+        var names = tree ? TreeStageSprites : CropStageSprites;
+        return (uint)g < names.Length ? names[g] : (tree ? "tree_" : "crop_") + g;
+    }
 
     private void SetPlantSprite(int n, string spriteName)
     {

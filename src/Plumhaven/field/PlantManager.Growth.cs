@@ -83,16 +83,22 @@ public partial class PlantManager
     /// <summary>Advances every plant by at most one stage.</summary>
     public void GrowUp()
     {
-        for (int y = 0; y < H; y++)
-            for (int x = 0; x < W; x++)
-            {
-                int g = growup[y, x];
-                int c = crop[y, x];
-                if (g < Data.PLANT_TYPE_PLANT || g > Data.PLANT_TYPE_BLASTED || c < 0 || c >= Data.CROP_MAX) continue;
-                if (Gm.day < day[y, x] + Timing(c, g)) continue;
-                GrowOneStage(y, x, c, g + 1);
-            }
-        Scene.Assets.CollectGarbage();
+        // One sweep finds every plant and crop object, instead of a search by name for each plant.
+        cellObjects.Index(goPlant, goCrop);
+        try
+        {
+            for (int y = 0; y < H; y++)
+                for (int x = 0; x < W; x++)
+                {
+                    int g = growup[y, x];
+                    int c = crop[y, x];
+                    if (g < Data.PLANT_TYPE_PLANT || g > Data.PLANT_TYPE_BLASTED || c < 0 || c >= Data.CROP_MAX) continue;
+                    if (Gm.day < day[y, x] + Timing(c, g)) continue;
+                    GrowOneStage(y, x, c, g + 1);
+                }
+        }
+        finally { cellObjects.Clear(); }
+        // No collection forced here: it would stall the day change's frame; the runtime collects the little garbage of a pass in its own time.
     }
 
     private void GrowOneStage(int y, int x, int c, int s)
@@ -127,7 +133,7 @@ public partial class PlantManager
         }
         else if (grass)
         {
-            SetPlantSprite(n, "harvest_0");
+            SetPlantSprite(n, HarvestSprite0);
             return;
         }
         else if (s == Data.PLANT_TYPE_SEED)
@@ -143,7 +149,7 @@ public partial class PlantManager
             Gm.myrecord.IncRecord(Data.RECORD_MYRECORD_CROP, 1);
             if (Gm.isTutorial) SetTutorialStep(Data.TUTORIAL_STEP6);
         }
-        SetPlantSprite(n, (tree ? "tree_" : "crop_") + growup[y, x]);
+        SetPlantSprite(n, StageSprite(tree, growup[y, x]));
     }
 
     /// <summary>A withered vegetable or old grass leaves; its counters stay for the next plant on the cell.</summary>

@@ -11,7 +11,7 @@ public partial class PlantManager
     public const int KEY_SEASON_START = KEY_WEATHER_START + Data.FIELD_MAX * Data.WEATHER_MAX;
     public const int KEY_DIRECTION_START = KEY_SEASON_START + Data.FIELD_MAX * Data.SEASON_MAX;
 
-    public static string Key(int m, string what) => KEY + m + "_" + what;
+    public static string Key(int m, string what) => SavedKeys.Of(KEY, m, what, "_");
 
     /// <summary>Every grid and table back to empty (a new game).</summary>
     public void InitializedSaveData() => ClearAll();

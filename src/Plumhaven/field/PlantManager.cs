@@ -5,6 +5,8 @@ namespace Plumhaven;
 /// <summary>Everything that grows on the island: sowing, daily growth, crop changes and harvests.</summary>
 public partial class PlantManager : Component
 {
+    private readonly CellObjectIndex cellObjects = new();
+
     private const int H = Data.FIELD_HEIGHT_MAX;
     private const int W = Data.FIELD_WIDTH_MAX;
 
