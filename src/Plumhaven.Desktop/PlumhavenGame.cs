@@ -56,8 +56,10 @@ public sealed class PlumhavenGame : Game
     /// <summary>Raised when the window gains (true) or loses (false) focus.</summary>
     public event Action<bool>? FocusChanged;
 
-    /// <summary>Whether the game goes quiet while the window is in the background (on by default).</summary>
-    public bool MuteInBackground { get; set; } = true;
+    /// <summary>Whether the game goes quiet while the window is in the background (the player's setting, on by default).</summary>
+    public bool MuteInBackground => settings?.QuietInBackground ?? true;
+
+    private DesktopSettings? settings;
 
     protected override void Initialize()
     {
@@ -72,7 +74,7 @@ public sealed class PlumhavenGame : Game
         // Music and effects fall silent while another window has the focus, and come back with it.
         FocusChanged += focused =>
         {
-            if (MuteInBackground && app != null) SoundManager.Instance?.SetMute(!focused);
+            if (app != null) SoundManager.Instance?.SetMute(!focused && MuteInBackground);
         };
         stats.Mark("window sized");
         base.Initialize();
@@ -93,6 +95,8 @@ public sealed class PlumhavenGame : Game
         app = started.App;
         fonts = started.Fonts;
         renderer!.Text = started.Text;
+        settings = DesktopSettings.Instance;
+        RestoreWindow();
         // The build guessed the screen before the window existed; from here on it follows the window.
         UpdateViewport();
         // The bench measures the work of each frame: its frames are not paced.
@@ -215,15 +219,56 @@ public sealed class PlumhavenGame : Game
 
     private void OnHostKey(string key)
     {
-        if (key == "F11") ToggleFullScreen();
+        if (key != KeyBindings.FULL_SCREEN_KEY) return;
+        SetFullScreen(!graphics.IsFullScreen);
+        settings?.SetFullScreen(graphics.IsFullScreen, fromWindow: true);
+        app?.Scene.FindComponent<UIManager>()?.OnFullScreenChangedByWindow();
     }
 
-    private void ToggleFullScreen()
+    /// <summary>
+    /// Puts the window where the player left it: its windowed size and place (when they still fit
+    /// the display and the command line named no size), then full screen when it was.
+    /// </summary>
+    private void RestoreWindow()
     {
+        if (settings == null) return;
+        settings.FullScreenChanged += SetFullScreen;
+        Exiting += (_, _) => RememberWindow();
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        if (options.Window == null && settings.WindowBounds is { } b
+            && WindowLayout.Restorable(b, mode.Width, mode.Height) is { } fit)
+        {
+            resizing = true;
+            try
+            {
+                graphics.PreferredBackBufferWidth = fit.width;
+                graphics.PreferredBackBufferHeight = fit.height;
+                graphics.ApplyChanges();
+                Window.Position = new Point(fit.x, fit.y);
+            }
+            finally { resizing = false; }
+            windowedSize = (fit.width, fit.height);
+        }
+        if (settings.FullScreen) SetFullScreen(true);
+    }
+
+    /// <summary>Stores the windowed size and place (not the full-screen one).</summary>
+    private void RememberWindow()
+    {
+        if (settings == null || graphics.IsFullScreen) return;
+        var bounds = Window.ClientBounds;
+        if (bounds.Width < 64 || bounds.Height < 64) return;
+        settings.SetWindowBounds(Window.Position.X, Window.Position.Y, bounds.Width, bounds.Height);
+    }
+
+    private void SetFullScreen(bool on)
+    {
+        if (on == graphics.IsFullScreen) return;
+        if (on) RememberWindow();
         resizing = true;
         try
         {
-            if (!graphics.IsFullScreen)
+            if (on)
             {
                 windowedSize = (Window.ClientBounds.Width, Window.ClientBounds.Height);
                 var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
@@ -259,6 +304,7 @@ public sealed class PlumhavenGame : Game
         }
         finally { resizing = false; }
         UpdateViewport();
+        RememberWindow();
     }
 
     /// <summary>Recomputes the game's rectangle when the back buffer changed size and tells the game its new screen.</summary>

@@ -37,4 +37,20 @@ public static class WindowLayout
         if (windowWidth <= maxWidth) return (0, 0, windowWidth, windowHeight);
         return ((windowWidth - maxWidth) / 2, 0, Math.Max(1, maxWidth), windowHeight);
     }
+
+    /// <summary>
+    /// A stored window, made to fit the display: no larger than it, and with its top and a good
+    /// part of it on screen (a monitor may have gone since). Null when nothing sensible is left.
+    /// </summary>
+    public static (int x, int y, int width, int height)? Restorable((int x, int y, int width, int height) stored, int displayWidth, int displayHeight)
+    {
+        var (x, y, w, h) = stored;
+        if (w < 64 || h < 64) return null;
+        if (displayWidth <= 0 || displayHeight <= 0) return (x, y, w, h);
+        w = Math.Min(w, displayWidth);
+        h = Math.Min(h, displayHeight);
+        x = Math.Clamp(x, -w / 2, displayWidth - w / 2);
+        y = Math.Clamp(y, 0, Math.Max(0, displayHeight - 64));
+        return (x, y, w, h);
+    }
 }

@@ -40,7 +40,8 @@ public sealed class HeadlessGame : IDisposable
         var clock = GameClock.Following(WallClockStart);
         var device = new NullDevice { IsJapanese = language == "ja", IsOnline = !options.Offline };
         var audio = new SilentAudioOutput(() => clock.Time);
-        options = options with { Language = language, Headless = true, Seed = options.Seed ?? 1 };
+        // A null language stands for a player who gave no --lang: the stored choice, else the (English) system.
+        options = options with { Headless = true, Seed = options.Seed ?? 1 };
         var app = GameApp.Create(options, clock, audio, device, new ConsoleLog { Echo = false });
         var game = new HeadlessGame(app, device, audio);
         game.Frames(1);

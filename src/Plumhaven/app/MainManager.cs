@@ -48,7 +48,8 @@ public class MainManager : SingletonComponent<MainManager>
             : Data.SCREEN_HEIGHT * 0.5f;
     }
 
-    public bool IsJa() => Scene.Device.IsJapanese;
+    /// <summary>Japanese when the command line says so, else the player's choice, else the system's language.</summary>
+    public bool IsJa() => DesktopSettings.Instance?.UseJapanese ?? Scene.Device.IsJapanese;
 
     public float CameraOrthographicSize() => uiCamera?.OrthographicSize ?? Data.SCREEN_HEIGHT * 0.5f;
 
@@ -107,10 +108,11 @@ public class MainManager : SingletonComponent<MainManager>
     public void SaveSound(int type, int setting) =>
         Prefs.SetInt(type == 0 ? GameManager.KEY_SETTING_BGM : GameManager.KEY_SETTING_SE, setting);
 
+    /// <summary>Reads the music and effect switches; a new store plays both (the volumes start gentle).</summary>
     public void LoadSound()
     {
-        isSettingBGM = Prefs.GetInt(GameManager.KEY_SETTING_BGM) == 1;
-        isSettingSE = Prefs.GetInt(GameManager.KEY_SETTING_SE) == 1;
+        isSettingBGM = !Prefs.HasKey(GameManager.KEY_SETTING_BGM) || Prefs.GetInt(GameManager.KEY_SETTING_BGM) == 1;
+        isSettingSE = !Prefs.HasKey(GameManager.KEY_SETTING_SE) || Prefs.GetInt(GameManager.KEY_SETTING_SE) == 1;
     }
 
     public void PlaySe(int no)

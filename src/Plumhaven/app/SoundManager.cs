@@ -55,7 +55,7 @@ public class SoundManager : SingletonComponent<SoundManager>
         seAudioSourceList = new List<AudioPlayer>(MAX_SE_AUDIO_SOURCE);
         for (int i = 0; i < MAX_SE_AUDIO_SOURCE; i++) seAudioSourceList.Add(Owner.AddComponent<AudioPlayer>());
         seAudioClipList = new Dictionary<string, AudioClip?>();
-        bgmAudioSource.Volume = bgmVolume;
+        SetVolumeBgm(bgmVolume);
         SetVolumeSe(seVolume);
     }
 
@@ -98,13 +98,27 @@ public class SoundManager : SingletonComponent<SoundManager>
 
     public void PauseBgm() => bgmAudioSource.Pause();
     public void ResumeBgm() => bgmAudioSource.Resume();
-    public void SetVolumeBgm(float volume) => bgmAudioSource.Volume = volume;
+    /// <summary>Sets the music's level; the player's music volume scales it.</summary>
+    public void SetVolumeBgm(float volume)
+    {
+        bgmLevel = volume;
+        bgmAudioSource.Volume = volume * (DesktopSettings.Instance?.MusicVolume ?? 1f);
+    }
+
+    private float bgmLevel = 0.45f, seLevel = 0.3f;
+
+    /// <summary>Applies the player's music and effect volumes to what plays now.</summary>
+    public void ApplyLevels()
+    {
+        SetVolumeBgm(bgmLevel);
+        SetVolumeSe(seLevel);
+    }
     public float GetVolumeBgm() => bgmVolume;
 
     public void BackVolumeBgm()
     {
         bgmVolume = 0.15f;
-        bgmAudioSource.Volume = 0.15f;
+        SetVolumeBgm(0.15f);
     }
 
     /// <summary>Plays an effect on the first idle effect player; when all five are busy it is dropped.</summary>
@@ -143,9 +157,12 @@ public class SoundManager : SingletonComponent<SoundManager>
         foreach (var player in seAudioSourceList) player.Resume();
     }
 
+    /// <summary>Sets the effects' level; the player's effect volume scales it.</summary>
     public void SetVolumeSe(float volume)
     {
-        foreach (var player in seAudioSourceList) player.Volume = volume;
+        seLevel = volume;
+        float scaled = volume * (DesktopSettings.Instance?.EffectVolume ?? 1f);
+        foreach (var player in seAudioSourceList) player.Volume = scaled;
     }
 
     public float GetVolumeSe() => seVolume;

@@ -244,7 +244,8 @@ public partial class GameManager
     /// </summary>
     public void OnBackKey()
     {
-        if (!Scene.Input.BackKeyPressed) return;
+        bool pressed = DesktopSettings.Instance is { } d ? d.Keys.Pressed(Scene.Input, KeyAction.Back) : Scene.Input.BackKeyPressed;
+        if (!pressed) return;
         if (isTutorial)
         {
             ShowWindowOffline(Language.Get(Language.UI_COMMON_IN_TUTORIAL));

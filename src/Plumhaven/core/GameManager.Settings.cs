@@ -5,14 +5,17 @@ namespace Plumhaven;
 // The four player settings, the character and the other values written at once.
 public partial class GameManager
 {
-    /// <summary>Reads the four settings; a store without the music key gets the defaults, stored at once.</summary>
+    /// <summary>
+    /// Reads the four settings; a store without the music key gets the defaults, stored at once.
+    /// On the desktop a new store starts with music and effects on, at gentle volumes.
+    /// </summary>
     public void LoadSetting()
     {
         var prefs = Scene.Prefs;
         if (!prefs.HasKey(KEY_SETTING_BGM))
         {
-            isSettingBGM = false;
-            isSettingSE = false;
+            isSettingBGM = true;
+            isSettingSE = true;
             isSettingAutoSave = true;
             isSettingHighSpeedMove = true;
             for (int t = 0; t < 4; t++) SaveSetting(t);

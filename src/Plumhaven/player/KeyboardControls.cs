@@ -5,10 +5,11 @@ namespace Plumhaven;
 
 /// <summary>
 /// Desktop keys, played through the same paths as the finger so every input gate still applies:
-/// an arrow key (or W A S D) is a long press at a virtual finger on the character, a drag of
-/// <see cref="STEP_DRAG"/> UI units that way and a release; holding Space is a long press held
-/// still until Space is let go; E or Enter presses the plant button, Tab the field-view button.
-/// Escape is the back key, read by the game core.
+/// a step key (arrows or W A S D by default) is a long press at a virtual finger on the character,
+/// a drag of <see cref="STEP_DRAG"/> UI units that way and a release; holding the hold key (Space)
+/// is a long press held still until it is let go; the plant key (E, Enter) presses the plant
+/// button, the field-view key (Tab) the field-view button. The keys are the player's
+/// <see cref="KeyBindings"/>; the back key is read by the game core.
 /// </summary>
 public class KeyboardControls : Component
 {
@@ -18,13 +19,14 @@ public class KeyboardControls : Component
     public const string PLANT_BUTTON = "Canvas/Bottom/PlantButton";
     public const string FIELD_VIEW_BUTTON = "Canvas/Bottom/ExchangeFieldButton";
 
-    private static readonly (string key, int dir)[] StepKeys =
+    private static readonly (KeyAction action, int dir)[] StepKeys =
     {
-        ("Up", Data.PLAYER_DIRECITON_UPPER), ("W", Data.PLAYER_DIRECITON_UPPER),
-        ("Down", Data.PLAYER_DIRECITON_BOTTOM), ("S", Data.PLAYER_DIRECITON_BOTTOM),
-        ("Left", Data.PLAYER_DIRECITON_LEFT), ("A", Data.PLAYER_DIRECITON_LEFT),
-        ("Right", Data.PLAYER_DIRECITON_RIGHT), ("D", Data.PLAYER_DIRECITON_RIGHT),
+        (KeyAction.Up, Data.PLAYER_DIRECITON_UPPER), (KeyAction.Down, Data.PLAYER_DIRECITON_BOTTOM),
+        (KeyAction.Left, Data.PLAYER_DIRECITON_LEFT), (KeyAction.Right, Data.PLAYER_DIRECITON_RIGHT),
     };
+
+    private KeyBindings? fallback;
+    private KeyBindings Keys => DesktopSettings.Instance?.Keys ?? (fallback ??= new KeyBindings(new MemoryPreferences(), () => Clock.Time));
 
     private enum Hold { None, Step, Space }
 
@@ -45,28 +47,28 @@ public class KeyboardControls : Component
                 EndHold(pm);
                 break;
             case Hold.Space:
-                if (!input.GetKey("Space")) EndHold(pm);
+                if (!Keys.Held(input, KeyAction.Hold)) EndHold(pm);
                 return;
         }
 
         // The mouse owns the field while its button is down.
         if (input.IsPointerDown) return;
 
-        if (input.GetKeyDown("Space"))
+        if (Keys.Pressed(input, KeyAction.Hold))
         {
             BeginHold(pm, Hold.Space);
             return;
         }
-        foreach (var (key, dir) in StepKeys)
+        foreach (var (action, dir) in StepKeys)
         {
-            if (!input.GetKeyDown(key)) continue;
+            if (!Keys.Pressed(input, action)) continue;
             var at = BeginHold(pm, Hold.Step);
             pm.virtualPointer = DragFrom(at, dir);
             return;
         }
 
-        if (input.GetKeyDown("E") || input.GetKeyDown("Enter")) PressButton(PLANT_BUTTON);
-        if (input.GetKeyDown("Tab")) PressButton(FIELD_VIEW_BUTTON);
+        if (Keys.Pressed(input, KeyAction.Plant)) PressButton(PLANT_BUTTON);
+        if (Keys.Pressed(input, KeyAction.FieldView)) PressButton(FIELD_VIEW_BUTTON);
     }
 
     protected override void OnDisable()

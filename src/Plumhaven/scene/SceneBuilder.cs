@@ -26,6 +26,9 @@ public static class SceneBuilder
             uiCamera.Depth = 1;
             uiCamObj.LocalPosition = new Vector3(0, 0, -10);
 
+            var desktop = scene.Create("DesktopSettings").AddComponent<DesktopSettings>();
+            desktop.CommandLineLanguage = options.Language;
+            desktop.SystemIsJapanese = scene.Device.IsJapanese;
             var mainManager = scene.Create("MainManager").AddComponent<MainManager>();
             mainManager.uiCamera = uiCamera;
             mainManager.ForcedOffline = options.Offline;

@@ -712,7 +712,7 @@ public partial class TutorialManager : Component
     {
         if (gm == null) return;
         gm.isTapOnScreen = false;
-        if (Player is { isWalk: true } p && !Scene.Input.IsPointerDown && !Scene.Input.GetKey("Space")) p.Release();
+        if (Player is { isWalk: true } p && !Scene.Input.IsPointerDown && !(DesktopSettings.Instance?.Keys.Held(Scene.Input, KeyAction.Hold) ?? Scene.Input.GetKey("Space"))) p.Release();
     }
 
     private void ClearTap()

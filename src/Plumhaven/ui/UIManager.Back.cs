@@ -42,9 +42,11 @@ public partial class UIManager
             return;
         }
         if (state == State.shop) Show(ShopOffline, false);
-        else if (state == State.setting && localState is 4 or 6)
+        else if (state == State.setting && localState is 4 or 6 or SETTING_DESKTOP_WINDOW)
         {
             Show(Find(goUISetting, localState == 6 ? "Window/MoreGame" : "Window/StaffRoll"), false);
+            Show(DesktopWindow, false);
+            capturing = null;
             localState = 1;
             return;
         }

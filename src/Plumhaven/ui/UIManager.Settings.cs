@@ -11,6 +11,15 @@ public partial class UIManager
     public const string PLATFORM_PREFIX = "Desktop ";
 
     private WeatherManager? Weather => GetComponent<WeatherManager>();
+    private bool isStaffSwipeWired;
+
+    /// <summary>Writes every text of the screens again, in the language now chosen.</summary>
+    public void RewriteTexts()
+    {
+        SetFixedTexts();
+        ChangeTextLanguege();
+        if (state == State.setting) UpdateToggle();
+    }
 
     /// <summary>Wires the settings and help controls and writes their texts in the chosen language.</summary>
     private void SetUpSettings()
@@ -31,8 +40,12 @@ public partial class UIManager
         WireButton(Find(s, "Window/Confirmation/NoButton"), () => OnInitConfirm(false));
         WirePageArrows(Find(s, "Window/StaffRoll/Point"));
         WirePageArrows(Find(goUIHelp, "Point"));
-        if (Find(s, "Window/StaffRoll/Swipe")?.GetComponent<UiDragArea>() is { } swipe)
+        if (!isStaffSwipeWired && Find(s, "Window/StaffRoll/Swipe")?.GetComponent<UiDragArea>() is { } swipe)
+        {
+            isStaffSwipeWired = true;
             swipe.Drag += delta => catalog?.OnSwipe(delta);
+        }
+        SetUpDesktopSettings();
 
         bool ja = Language.IsJa;
         SetText(s, "Sound/BGM/text", ja ? "音楽" : "Music");
@@ -177,6 +190,8 @@ public partial class UIManager
         Gm.isBackKey = false;
         Show(Find(goUISetting, "Window/StaffRoll"), false);
         Show(Find(goUISetting, "Window/MoreGame"), false);
+        Show(DesktopWindow, false);
+        capturing = null;
         localState = 1;
         PlaySe(Data.SE_CANCEL);
     }
@@ -225,6 +240,9 @@ public partial class UIManager
                 else catalog.OnMove();
                 break;
             }
+            case SETTING_DESKTOP_WINDOW:
+                if (Gm.isBackKey) CloseSettingWindow();
+                break;
             case 6:
                 if (IsOverGameButton()) break;
                 if (Gm.isBackKey || IsTappingForUI) CloseSettingWindow();

@@ -31,15 +31,18 @@ public sealed partial class UiScenePart
         EntryRow(view, "Shop", -102 - SETTING_ENTRY_PITCH, "button_1");
         EntryRow(view, "MoreGame", -102 - 2 * SETTING_ENTRY_PITCH, "button_0");
         EntryRow(view, "Staff", -102 - 3 * SETTING_ENTRY_PITCH, "button_0");
+        EntryRow(view, "Desktop", -102 - 4 * SETTING_ENTRY_PITCH, "button_1");
 
-        var info = Node(view, "Information", new Vector2(0, -560));
+        var info = Node(view, "Information", new Vector2(0, -636));
         Text(info, "appversion", new Vector2(0, 24), new Vector2(900, 44), 30, InkFaint);
         Text(info, "platformversion", new Vector2(0, -24), new Vector2(900, 44), 30, InkFaint);
+        Text(view, "AudioNotice", new Vector2(0, -710), new Vector2(960, 44), 30, new Color(0.75f, 0.2f, 0.1f, 1f));
 
         var window = Node(view, "Window", Vector2.Zero);
         BuildMoreGameWindow(window);
         BuildStaffRollWindow(window);
         BuildConfirmationWindow(window);
+        BuildDesktopWindow(window);
     }
 
     /// <summary>Distance between two entry rows of the settings view.</summary>

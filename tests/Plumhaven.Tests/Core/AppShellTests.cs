@@ -31,13 +31,13 @@ public class AppShellTests
     }
 
     [Fact]
-    public void An_empty_store_gives_no_continue_and_no_sound_and_the_language_follows_the_device()
+    public void An_empty_store_gives_no_continue_and_sound_on_and_the_language_follows_the_device()
     {
         using var dir = new TempDir();
         using (var game = HeadlessGame.Start(dir.Path, 1, "ja"))
         {
             var main = game.Component<MainManager>();
-            Assert.Equal((false, false, false), (main.isContinue, main.isSettingBGM, main.isSettingSE));
+            Assert.Equal((false, true, true), (main.isContinue, main.isSettingBGM, main.isSettingSE));
             Assert.True(main.IsJa());
             Assert.True(Language.IsJa);
             Assert.False(main.IsRewardPrepare());
@@ -121,13 +121,13 @@ public class AppShellTests
     public void The_game_plays_effects_at_a_quarter_volume_and_only_with_effects_on()
     {
         using var dir = new TempDir();
-        CoreFixture.Seed(dir, p => p.SetInt(GameManager.KEY_SETTING_BGM, 1));
+        CoreFixture.Seed(dir, p => { p.SetInt(GameManager.KEY_SETTING_BGM, 1); p.SetInt(GameManager.KEY_SETTING_SE, 0); });
         using var game = HeadlessGame.Start(dir.Path, 1, "en");
         var sm = SoundWithClips(game, "se_ok", "bgm0");
         game.EnterGame(continueGame: true); // no game is stored
         var gm = game.Gm();
-        Assert.All(sm.seAudioSourceList, p => Assert.Equal(0.25f, p.Volume));
-        Assert.Equal(0.45f, sm.bgmAudioSource.Volume);
+        Assert.All(sm.seAudioSourceList, p => Assert.Equal(0.25f * DesktopSettings.DEFAULT_EFFECT_VOLUME, p.Volume, 4));
+        Assert.Equal(0.45f * DesktopSettings.DEFAULT_MUSIC_VOLUME, sm.bgmAudioSource.Volume, 4);
         Assert.Contains(game.Audio.Played, p => p.clip == "bgm0" && p.loop);
 
         int before = game.Audio.Played.Count;

@@ -134,8 +134,9 @@ public class SavingTests
         using var game = HeadlessGame.Start(dir.Path, 3, "en");
         game.EnterGame(continueGame: true); // no game is stored
         var gm = game.Gm();
-        Assert.Equal((false, false, true, true), (gm.isSettingBGM, gm.isSettingSE, gm.isSettingAutoSave, gm.isSettingHighSpeedMove));
-        Assert.Equal((0, 0, 1, 1), (game.PrefInt(GameManager.KEY_SETTING_BGM), game.PrefInt(GameManager.KEY_SETTING_SE),
+        // On the desktop a new store plays music and effects (at gentle volumes).
+        Assert.Equal((true, true, true, true), (gm.isSettingBGM, gm.isSettingSE, gm.isSettingAutoSave, gm.isSettingHighSpeedMove));
+        Assert.Equal((1, 1, 1, 1), (game.PrefInt(GameManager.KEY_SETTING_BGM), game.PrefInt(GameManager.KEY_SETTING_SE),
             game.PrefInt(GameManager.KEY_SETTING_AUTOSAVE), game.PrefInt(GameManager.KEY_SETTING_HIGHSPEEDMOVE)));
         Assert.True(game.App.Prefs.HasKey(GameManager.KEY_SETTING_BGM));
         Assert.True(game.App.Prefs.HasKey(GameManager.KEY_SETTING_SE));

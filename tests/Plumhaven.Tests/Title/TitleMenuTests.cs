@@ -136,6 +136,8 @@ public class TitleMenuTests
     public void The_sound_toggles_store_their_keys_and_start_no_music()
     {
         using var dir = new TempDir();
+        // A player who switched both off before.
+        Store(dir, continueFlag: 0, more: p => { p.SetInt(GameManager.KEY_SETTING_BGM, 0); p.SetInt(GameManager.KEY_SETTING_SE, 0); });
         using var game = HeadlessGame.Start(dir.Path, 1, "en");
         game.Click(Menu + "Buttons/SettingButton");
         Assert.True(game.IsShown(Setting));
@@ -153,7 +155,7 @@ public class TitleMenuTests
         Assert.True(Mm(game).isSettingSE);
         Assert.Equal(1, game.PrefInt(GameManager.KEY_SETTING_SE));
         Assert.Equal(okBefore + 1, PlayedCount(game, SoundManager.SeName.SE_OK));
-        Assert.Equal(MenuManager.TitleSeVolume, game.Audio.Played.Last().volume);
+        Assert.Equal(MenuManager.TitleSeVolume * DesktopSettings.DEFAULT_EFFECT_VOLUME, game.Audio.Played.Last().volume, 4);
 
         game.Click(Setting + "/Sound/BGM/on");
         game.Click(Setting + "/Sound/SE/on");

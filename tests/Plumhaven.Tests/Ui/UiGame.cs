@@ -13,7 +13,7 @@ internal sealed class UiGame : IDisposable
     public const string SeedContent = Views + "Seed/ScrollView/Viewport/Content/";
     public const string Explanation = Canvas + "Explanation";
 
-    private readonly TempDir dir = new();
+    private readonly TempDir? ownDir;
     public HeadlessGame Game { get; }
     public GameManager Gm => Game.Component<GameManager>();
     public UIManager UiManager => Game.Component<UIManager>();
@@ -22,9 +22,13 @@ internal sealed class UiGame : IDisposable
     /// <summary>Ad settings under which no break ever loads.</summary>
     public static readonly AdSettings NoAds = new() { FailLoad = new HashSet<AdKind> { AdKind.Rewarded, AdKind.Interstitial } };
 
-    public UiGame(string language = "en", AdSettings? ads = null, bool offline = false)
+    /// <param name="language">The command line's language; null = none given (the stored choice, else the system's).</param>
+    /// <param name="store">A store kept by the caller, to start again on it; null = a fresh one of this game's own.</param>
+    public UiGame(string? language = "en", AdSettings? ads = null, bool offline = false, TempDir? store = null)
     {
-        Game = HeadlessGame.Start(new GameOptions { DataDirectory = dir.Path, Seed = 3, Language = language, Ads = ads ?? AdSettings.Default, Offline = offline });
+        if (store == null) ownDir = new TempDir();
+        var path = (store ?? ownDir)!.Path;
+        Game = HeadlessGame.Start(new GameOptions { DataDirectory = path, Seed = 3, Language = language, Ads = ads ?? AdSettings.Default, Offline = offline });
         Game.NewGame();
         var main = Game.Component<MainManager>();
         Game.RunUntil(() => main.loadingCounter == 0, 60);
@@ -54,6 +58,6 @@ internal sealed class UiGame : IDisposable
     public void Dispose()
     {
         Game.Dispose();
-        dir.Dispose();
+        ownDir?.Dispose();
     }
 }
