@@ -16,8 +16,11 @@ public partial class UIManager
     /// <summary>Writes every text of the screens again, in the language now chosen.</summary>
     public void RewriteTexts()
     {
+        // An open view's title in the upper bar was translated already; the fixed texts would put the day label back.
+        string? title = goUpperDayText?.GetComponent<UiText>()?.Text;
         SetFixedTexts();
         ChangeTextLanguege();
+        if (state != State.none && title != null) ChangeDayText(title);
         if (state == State.setting) UpdateToggle();
     }
 

@@ -23,8 +23,8 @@ public sealed partial class UiScenePart
         string[] choices = ["System", "Japanese", "English"];
         for (int i = 0; i < choices.Length; i++)
         {
-            var b = Button(lang, choices[i], new Vector2(-20 + i * 200, 0), new Vector2(190, 72), "button_0");
-            Text(b, "Text", new Vector2(0, 3), new Vector2(180, 64), 30, Ink, bold: true);
+            var b = Button(lang, choices[i], new Vector2(-30 + i * 190, 0), new Vector2(180, 72), "button_0");
+            Text(b, "Text", new Vector2(0, 3), new Vector2(170, 64), 30, Ink, bold: true);
         }
 
         DesktopToggle(w, "FullScreen", 280);
@@ -65,7 +65,7 @@ public sealed partial class UiScenePart
     private void DesktopToggle(SceneObject parent, string name, float y)
     {
         var row = Skinned(parent, name, new Vector2(0, y), new Vector2(920, 90), Skin.Message, raycast: false);
-        Text(row, "text", new Vector2(-150, 0), new Vector2(600, 80), 34, Ink, TextAlignment.MiddleLeft, bold: true);
+        Text(row, "text", new Vector2(-130, 0), new Vector2(580, 80), 34, Ink, TextAlignment.MiddleLeft, bold: true);
         foreach (var state in new[] { "on", "off" })
         {
             var o = Image(row, state, new Vector2(350, 0), new Vector2(150, 75), "toggle_" + state);

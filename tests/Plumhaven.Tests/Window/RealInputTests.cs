@@ -57,4 +57,39 @@ public class RealInputTests(ITestOutputHelper output)
         output.WriteLine(game.Output);
         Assert.False(ShowsTitleSky(PngImage.Read(after)), "the game still shows the title after the click");
     }
+
+    /// <summary>Plays once (the game's own window, openbox around it), does something to the window, and closes it as a player would.</summary>
+    private static void PlayAndClose(VirtualDisplay display, string dataDir, Action<string> act)
+    {
+        using var game = display.StartGame("--data-dir", dataDir, "--lang", "en");
+        var window = display.XDoTool("search", "--sync", "--onlyvisible", "--name", "^Plumhaven$").Split('\n')[0];
+        Thread.Sleep(4000); // the game is built and has taken over the window
+        act(window);
+        Thread.Sleep(1500);
+        display.XDoTool("windowactivate", "--sync", window, "key", "alt+F4");
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(60)));
+    }
+
+    private static (int, int) ScreenshotSize(VirtualDisplay display, string dataDir)
+    {
+        var shot = Path.Combine(dataDir, "shot.png");
+        using var game = display.StartGame("--screenshot", shot, "--frames", "30", "--data-dir", dataDir, "--lang", "en");
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(90)));
+        var png = PngImage.Read(shot);
+        return (png.Width, png.Height);
+    }
+
+    [Fact]
+    public void The_window_size_and_full_screen_come_back_after_a_restart()
+    {
+        if (ToolsMissing(windowManager: true)) return;
+        using var dir = new ScratchFolder();
+        using var display = VirtualDisplay.Start(windowManager: true);
+
+        PlayAndClose(display, dir.Path, w => display.XDoTool("windowsize", w, "600", "800"));
+        Assert.Equal((600, 800), ScreenshotSize(display, dir.Path));
+
+        PlayAndClose(display, dir.Path, w => display.XDoTool("key", "--window", w, "F11"));
+        Assert.Equal((1280, 1024), ScreenshotSize(display, dir.Path));
+    }
 }
