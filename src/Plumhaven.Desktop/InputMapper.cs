@@ -34,13 +34,55 @@ public sealed class InputMapper
         keyboard = Keyboard.GetState();
         if (events) mapper.Apply(input, SdlEvents.Drain(), viewport);
         else mapper.Apply(input, Sample(focused), viewport);
+        mapper.Apply(input, Pad(focused), viewport);
         mapper.Reconcile(input, mouse.LeftButton == ButtonState.Pressed, IsHeld);
     }
 
     private bool IsHeld(string name)
     {
         if (name == "Back" && mouse.XButton1 == ButtonState.Pressed) return true;
+        if (padHeld.Contains(name)) return true;
         return keysByName.TryGetValue(name, out var k) && keyboard.IsKeyDown(k);
+    }
+
+    private readonly HashSet<string> padHeld = new();
+    private readonly HashSet<string> padNow = new();
+    private readonly List<RawInput> padEvents = new();
+
+    /// <summary>
+    /// The first gamepad as key presses: d-pad or left stick step, A, B, X, Y and Start by their
+    /// pad names, and the shoulder buttons as Page Up / Page Down (they turn pages and scroll lists).
+    /// </summary>
+    private ReadOnlySpan<RawInput> Pad(bool focused)
+    {
+        padEvents.Clear();
+        padNow.Clear();
+        GamePadState pad;
+        try { pad = GamePad.GetState(Microsoft.Xna.Framework.PlayerIndex.One); }
+        catch (Exception) { pad = default; }
+        if (focused && pad.IsConnected)
+        {
+            var stick = pad.ThumbSticks.Left;
+            // A little hysteresis, so a stick resting near the edge does not chatter.
+            float Threshold(string key) => padHeld.Contains(key) ? 0.35f : 0.6f;
+            if (pad.DPad.Up == ButtonState.Pressed || stick.Y > Threshold(KeyBindings.PAD_UP)) padNow.Add(KeyBindings.PAD_UP);
+            if (pad.DPad.Down == ButtonState.Pressed || -stick.Y > Threshold(KeyBindings.PAD_DOWN)) padNow.Add(KeyBindings.PAD_DOWN);
+            if (pad.DPad.Left == ButtonState.Pressed || -stick.X > Threshold(KeyBindings.PAD_LEFT)) padNow.Add(KeyBindings.PAD_LEFT);
+            if (pad.DPad.Right == ButtonState.Pressed || stick.X > Threshold(KeyBindings.PAD_RIGHT)) padNow.Add(KeyBindings.PAD_RIGHT);
+            if (pad.Buttons.A == ButtonState.Pressed) padNow.Add(KeyBindings.PAD_A);
+            if (pad.Buttons.B == ButtonState.Pressed) padNow.Add(KeyBindings.PAD_B);
+            if (pad.Buttons.X == ButtonState.Pressed) padNow.Add(KeyBindings.PAD_X);
+            if (pad.Buttons.Y == ButtonState.Pressed) padNow.Add(KeyBindings.PAD_Y);
+            if (pad.Buttons.Start == ButtonState.Pressed) padNow.Add(KeyBindings.PAD_START);
+            if (pad.Buttons.LeftShoulder == ButtonState.Pressed) padNow.Add("PageUp");
+            if (pad.Buttons.RightShoulder == ButtonState.Pressed) padNow.Add("PageDown");
+        }
+        foreach (var k in padNow)
+            if (padHeld.Add(k)) padEvents.Add(new RawInput(RawInputKind.KeyDown, Key: k));
+        foreach (var k in padHeld)
+            if (!padNow.Contains(k)) padEvents.Add(new RawInput(RawInputKind.KeyUp, Key: k));
+        padHeld.IntersectWith(padNow);
+        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(padEvents);
     }
 
     /// <summary>The old way, for a missing event watch: what changed between two samples.</summary>

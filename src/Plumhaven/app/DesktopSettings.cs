@@ -36,8 +36,6 @@ public sealed class DesktopSettings : SingletonComponent<DesktopSettings>
 
     /// <summary>Raised when full screen is switched from the settings (the window host follows it).</summary>
     public event Action<bool>? FullScreenChanged;
-    /// <summary>Raised after the language changed and the texts were rewritten.</summary>
-    public event Action? LanguageChanged;
 
     private IPreferences Prefs => Scene.Prefs;
 
@@ -99,7 +97,6 @@ public sealed class DesktopSettings : SingletonComponent<DesktopSettings>
         CommandLineLanguage = null;
         Prefs.SetInt(KEY_LANGUAGE, choice);
         if (UseJapanese != Language.IsJa) LanguageSwitch.To(Scene, UseJapanese);
-        LanguageChanged?.Invoke();
     }
 
     public bool FullScreen { get { EnsureLoaded(); return fullScreen; } }

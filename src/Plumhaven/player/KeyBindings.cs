@@ -16,6 +16,25 @@ public sealed class KeyBindings
     public const string KEY_PREFIX = Data.DATA_SAVE + "desktop_key_";
     public const string FULL_SCREEN_KEY = "F11";
 
+    // The gamepad's buttons, as the window host names them; they keep their actions whatever the keys are.
+    public const string PAD_UP = "PadUp", PAD_DOWN = "PadDown", PAD_LEFT = "PadLeft", PAD_RIGHT = "PadRight";
+    public const string PAD_A = "PadA", PAD_B = "PadB", PAD_X = "PadX", PAD_Y = "PadY", PAD_START = "PadStart";
+    public static readonly string[] PadKeys = [PAD_UP, PAD_DOWN, PAD_LEFT, PAD_RIGHT, PAD_A, PAD_B, PAD_X, PAD_Y, PAD_START];
+
+    /// <summary>The gamepad button of each action: d-pad steps, A holds, X plants, Y switches the view, B goes back.</summary>
+    public static readonly IReadOnlyDictionary<KeyAction, string> PadButtons = new Dictionary<KeyAction, string>
+    {
+        [KeyAction.Up] = PAD_UP, [KeyAction.Down] = PAD_DOWN, [KeyAction.Left] = PAD_LEFT, [KeyAction.Right] = PAD_RIGHT,
+        [KeyAction.Hold] = PAD_A, [KeyAction.Plant] = PAD_X, [KeyAction.FieldView] = PAD_Y, [KeyAction.Back] = PAD_B,
+    };
+
+    /// <summary>False while the gamepad moves the focus over the screen's buttons: then its d-pad and A do not play.</summary>
+    public bool PadSteps { get; set; } = true;
+
+    /// <summary>False while B takes the focus off the bottom bar rather than going back.</summary>
+    public bool PadBack { get; set; } = true;
+
+    private bool PadPlays(KeyAction action) => action == KeyAction.Back ? PadBack : PadSteps || action is KeyAction.Plant or KeyAction.FieldView;
     /// <summary>
     /// Every key that can be bound, by the game's key names. A stored binding is its place in this
     /// list plus one (0 = the default, −1 = nothing), so new keys only ever go at the end.
@@ -112,14 +131,14 @@ public sealed class KeyBindings
     {
         if (Swallowed) return false;
         foreach (var k in keys[action]) if (k != null && input.GetKeyDown(k)) return true;
-        return false;
+        return PadPlays(action) && input.GetKeyDown(PadButtons[action]);
     }
 
     public bool Held(InputSystem input, KeyAction action)
     {
         if (Swallowed) return false;
         foreach (var k in keys[action]) if (k != null && input.GetKey(k)) return true;
-        return false;
+        return PadPlays(action) && input.GetKey(PadButtons[action]);
     }
 
     public static bool CanBind(string key) => Array.IndexOf(Bindable, key) >= 0;

@@ -26,7 +26,9 @@ public static class SceneBuilder
             uiCamera.Depth = 1;
             uiCamObj.LocalPosition = new Vector3(0, 0, -10);
 
-            var desktop = scene.Create("DesktopSettings").AddComponent<DesktopSettings>();
+            var desktopObject = scene.Create("DesktopSettings");
+            var desktop = desktopObject.AddComponent<DesktopSettings>();
+            desktopObject.AddComponent<GamepadFocus>();
             desktop.CommandLineLanguage = options.Language;
             desktop.SystemIsJapanese = scene.Device.IsJapanese;
             var mainManager = scene.Create("MainManager").AddComponent<MainManager>();
