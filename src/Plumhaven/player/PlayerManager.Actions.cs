@@ -238,6 +238,8 @@ public partial class PlayerManager
             Show(goBalloonIcon, true);
         }
         SetSprite(goBalloonIcon, GetSprite(sheet, icon));
+        // An action icon, not a found seed's packet: no crop picture on it.
+        goBalloonIcon?.ChildNamed(SeedPacket.CHILD)?.SetActive(false);
     }
 
     public void BalloonTurnOff()

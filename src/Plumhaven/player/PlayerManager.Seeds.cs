@@ -241,6 +241,7 @@ public partial class PlayerManager
         GageTurnOff(true);
         actionMode = Data.PLAYER_ACTIONMODE_NONE;
         SetSprite(goBalloonIcon, GetSprite(FIELD_TEXTURE, "seed_" + CropTypeOf(s)));
+        SeedPacket.Show(goBalloonIcon?.GetComponent<SpriteRenderer>(), s);
         Ui?.DrawWindowHarvest(FoundSeedMessage(Gm.dataPlant.cropName[GetLangNumber(s)], count));
         Pm.AddSeed(s, count);
         Gm.myrecord.IncRecord(Data.RECORD_MYRECORD_FOUND_SEED, 1);

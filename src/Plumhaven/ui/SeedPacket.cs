@@ -60,6 +60,7 @@ public static class SeedPacket
         // Same order as the packet, drawn after it as its child.
         r.SortingOrder = packet.SortingOrder;
         r.Color = packet.Color;
+        o.SetActive(r.Sprite != null);
     }
 
     /// <summary>Takes the crop picture off a screen image that no longer shows a packet.</summary>
