@@ -15,7 +15,7 @@ public partial class PlantManager
         if (goCrop == null) return;
         bool tree = IsTreeCrop(crop[y, x]);
         var pos = tree ? new Vector3(x + 0.5f, -y - 0.5f, 0) : new Vector3(x, -y, 0);
-        var o = Instantiate(tree ? PREFAB_TREE : PREFAB_CROP, goCrop, pos);
+        var o = cropPool.Take(goCrop, pos) ?? Instantiate(tree ? PREFAB_TREE : PREFAB_CROP, goCrop, pos);
         if (o == null) return;
         o.Name = CellNumber(y, x).ToString();
         o.LocalScale = Vector3.One;
@@ -98,6 +98,14 @@ public partial class PlantManager
     }
 
     // ---- helpers ----
+
+    /// <summary>Takes away the ripe-crop object of cell n (it waits in the pool for the next ripe crop).</summary>
+    private void RemoveCropObject(int n)
+    {
+        var o = CropObject(n);
+        if (o == null) return;
+        if (!cropPool.Keep(o)) FieldManager.DeleteObject(o);
+    }
 
     /// <summary>The plant object n under the plant root, or null.</summary>
     public SceneObject? PlantObject(int n) => cellObjects.Plant(n) ?? goPlant?.ChildNamed(n.ToString());

@@ -138,7 +138,7 @@ public partial class PlantManager
         }
         else if (s == Data.PLANT_TYPE_SEED)
         {
-            FieldManager.DeleteObject(CropObject(n));
+            RemoveCropObject(n);
             PlantObject(n)?.SetActive(true);
         }
         else if (s == Data.PLANT_TYPE_CROP)

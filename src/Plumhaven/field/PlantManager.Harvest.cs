@@ -22,7 +22,7 @@ public partial class PlantManager
             if (!isHarvest) GainSeed(2, 4, c);
             else if (c != Data.SEED_TYPE_GRASS)
             {
-                FieldManager.DeleteObject(CropObject(n));
+                RemoveCropObject(n);
                 Harvest(1, 2, c);
             }
             else
@@ -43,7 +43,7 @@ public partial class PlantManager
             // action changes nothing (otherwise the ripe fruit would be lost without a harvest).
             if (growup[fy, fx] == Data.PLANT_TYPE_CROP && isHarvest)
             {
-                FieldManager.DeleteObject(CropObject(f));
+                RemoveCropObject(f);
                 Harvest(2, 4, c);
             }
             else if (growup[fy, fx] == Data.PLANT_TYPE_SEED && !isHarvest)
@@ -100,7 +100,7 @@ public partial class PlantManager
             if (f >= 0)
             {
                 FieldManager.DeleteObject(PlantObject(f));
-                FieldManager.DeleteObject(CropObject(f));
+                RemoveCropObject(f);
             }
             Fm.SetFieldCondition(Data.FIELD_CONDITION_NONE, y, x);
             Fm.SetFieldNumber(-1, y, x);
@@ -118,7 +118,7 @@ public partial class PlantManager
             InitSeasonInfluenceConfirm(fy, fx);
             isGrowupChange[fy, fx] = 0;
             FieldManager.DeleteObject(PlantObject(f));
-            FieldManager.DeleteObject(CropObject(f));
+            RemoveCropObject(f);
             foreach (int m in new[] { f, f + 1, f + W, f + W + 1 })
             {
                 int my = m / W, mx = m % W;
@@ -142,14 +142,14 @@ public partial class PlantManager
                 int cond = Fm.GetFieldCondition(y, x);
                 if (cond == Data.FIELD_CONDITION_VEGETABLES)
                 {
-                    FieldManager.DeleteObject(CropObject(n));
+                    RemoveCropObject(n);
                     HarvestForShop(1, 2, c);
                     Gm.myrecord.IncRecord(Data.RECORD_MYRECORD_HARVEST_CROP, 1);
                     ClearVegetable(y, x);
                 }
                 else if (cond == Data.FIELD_CONDITION_FRUITS)
                 {
-                    FieldManager.DeleteObject(CropObject(n));
+                    RemoveCropObject(n);
                     HarvestForShop(2, 4, c);
                     Gm.myrecord.IncRecord(Data.RECORD_MYRECORD_HARVEST_CROP, 1);
                     NewFruitingCycle(y, x);

@@ -6,6 +6,7 @@ namespace Plumhaven;
 public partial class PlantManager : Component
 {
     private readonly CellObjectIndex cellObjects = new();
+    private readonly ObjectPool cropPool = new();
 
     private const int H = Data.FIELD_HEIGHT_MAX;
     private const int W = Data.FIELD_WIDTH_MAX;
@@ -120,6 +121,7 @@ public partial class PlantManager : Component
     {
         goPlant = Owner.TryFind("Main/Plant");
         goCrop = Owner.TryFind("Main/Crop");
+        if (goCrop != null) cropPool.HoldUnder(Owner);
         goPlayer = Owner.TryFind("Main/Player/Player");
         goExplanation = Owner.TryFind("Canvas/Explanation");
         ClearAll();
