@@ -76,9 +76,14 @@ public partial class UIManager
         SetText(w, "ResetKeys/Text", ja ? "初期設定に戻す" : "RESET KEYS");
         SetText(w, "CloseButton/Text", Sentence(Language.UI_MENU_WINDOW_CLOSE));
         foreach (var action in KeyBindings.Actions) SetText(w, "Keys/" + action + "/text", ActionName(action, ja));
-        SetText(s, "AudioNotice", Scene.Audio.IsAvailable ? "" : ja ? "音の出る機器が見つかりません。音は鳴りません。" : "No sound device was found: the game plays silent.");
+        DrawAudioNotice();
         DrawDesktopSettings();
     }
+
+    /// <summary>The one line that says the game runs silent because no sound device was found.</summary>
+    private void DrawAudioNotice() =>
+        SetText(goUISetting, "AudioNotice", Scene.Audio.IsAvailable ? "" : Language.IsJa
+            ? "音の出る機器が見つかりません。音は鳴りません。" : "No sound device was found: the game plays silent.");
 
     private static string ActionName(KeyAction action, bool ja) => action switch
     {

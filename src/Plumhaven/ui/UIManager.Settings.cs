@@ -211,6 +211,7 @@ public partial class UIManager
             case 0:
                 BeginView(TITLE_SETTING);
                 UpdateToggle();
+                DrawAudioNotice();
                 ShowOtherGamesEntry();
                 localState = 1;
                 break;
@@ -263,6 +264,9 @@ public partial class UIManager
         {
             float y = more.LocalPosition.Y - (offered ? UiScenePart.SETTING_ENTRY_PITCH : 0);
             staff.LocalPosition = staff.LocalPosition with { Y = y };
+            // The desktop entry follows right under the staff roll.
+            if (Find(goUISetting, "Desktop") is { } desktop)
+                desktop.LocalPosition = desktop.LocalPosition with { Y = y - UiScenePart.SETTING_ENTRY_PITCH };
         }
     }
 
