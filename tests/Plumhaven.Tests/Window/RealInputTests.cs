@@ -70,6 +70,52 @@ public class RealInputTests(ITestOutputHelper output)
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(60)));
     }
 
+    [Theory]
+    [InlineData("close button")]
+    [InlineData("terminate signal")]
+    public void A_day_ended_in_the_window_is_saved_on_quitting_with_auto_save_off(string how)
+    {
+        if (ToolsMissing(windowManager: true)) return;
+        using var dir = new ScratchFolder();
+        using (var saved = HeadlessGame.Start(new GameOptions { DataDirectory = dir.Path, Seed = 3, Language = "en", SkipTutorial = true }))
+        {
+            saved.NewGame();
+            saved.Frames(5);
+            var gm = saved.Component<GameManager>();
+            gm.isSettingAutoSave = true;
+            gm.isNextDay = true;
+            saved.Frames(2);
+            gm.isSettingAutoSave = false;
+            gm.SaveSetting(2);
+        }
+        Assert.Equal(2, StoredDay(dir.Path));
+
+        using var display = VirtualDisplay.Start(windowManager: true);
+        using var game = display.StartGame("--data-dir", dir.Path, "--start", "continue", "--window", "540x960", "--lang", "en");
+        var window = display.XDoTool("search", "--sync", "--onlyvisible", "--name", "^Plumhaven$").Split('\n')[0];
+        Thread.Sleep(5000); // the game is built, the stored game loaded and its fade over
+        // The moon button: the bottom bar's last button, 94 % across and 96 % down.
+        display.XDoTool("mousemove", "--window", window, "507", "920");
+        Thread.Sleep(200);
+        display.XDoTool("click", "1");
+        Thread.Sleep(1500);
+        if (how == "close button") display.XDoTool("windowactivate", "--sync", window, "key", "alt+F4");
+        else game.Terminate();
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(30)));
+        output.WriteLine(game.Output);
+        Assert.Contains("quitting: the game was saved", game.Output);
+        Assert.Equal(3, StoredDay(dir.Path));
+    }
+
+    private static int StoredDay(string dataDir)
+    {
+        using var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(dataDir, "preferences.db")};Mode=ReadOnly;Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "SELECT ival FROM preferences WHERE key = 'savedata_gm_day_'";
+        return Convert.ToInt32(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     private static (int, int) ScreenshotSize(VirtualDisplay display, string dataDir)
     {
         var shot = Path.Combine(dataDir, "shot.png");

@@ -117,6 +117,13 @@ internal sealed class VirtualDisplay : IDisposable
             throw new TimeoutException($"no \"{text}\" within {timeout}:\n{Output}");
         }
 
+        /// <summary>Sends the game a terminate signal, as a system shutdown or a plain kill does.</summary>
+        public void Terminate()
+        {
+            using var kill = Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            kill.WaitForExit();
+        }
+
         public int WaitForExit(TimeSpan timeout)
         {
             if (!process.WaitForExit(timeout))
