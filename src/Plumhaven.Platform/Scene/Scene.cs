@@ -36,7 +36,7 @@ public sealed class Scene
     {
         Clock = clock;
         Routines = new RoutineRunner(clock) { IsHeld = IsHeld };
-        Tweens = new TweenRunner(clock);
+        Tweens = new TweenRunner(clock) { IsHeld = IsHeld };
         Triggers = new TriggerSystem();
         Assets = new Assets(this);
         Input = new InputSystem(this);
@@ -55,10 +55,11 @@ public sealed class Scene
 
     public bool IsPaused => runOnly != null;
 
-    private bool IsHeld(Component c)
+    private bool IsHeld(Component c) => c.owner != null && IsHeld(c.owner);
+
+    private bool IsHeld(SceneObject o)
     {
-        if (runOnly == null || c.owner == null) return false;
-        var o = c.owner;
+        if (runOnly == null) return false;
         while (o.Parent != null) o = o.Parent;
         return !runOnly.Contains(o);
     }

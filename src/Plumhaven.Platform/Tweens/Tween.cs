@@ -10,7 +10,7 @@ public sealed class Tween
 {
     internal readonly SceneObject target;
     internal readonly TweenProperty property;
-    internal readonly double startTime;
+    internal double startTime;
     internal readonly float duration;
     internal Vector3 from;
     internal readonly Vector3 to;
@@ -47,7 +47,12 @@ public sealed class TweenRunner
     private readonly GameClock clock;
     private readonly List<Tween> tweens = new();
 
+    private double lastStep = double.NaN;
+
     public TweenRunner(GameClock clock) => this.clock = clock;
+
+    /// <summary>Tweens of held objects wait where they stand while the scene is paused round an overlay.</summary>
+    internal Func<SceneObject, bool>? IsHeld { get; init; }
 
     public int Count => tweens.Count(t => t.IsActive);
 
@@ -112,12 +117,15 @@ public sealed class TweenRunner
     /// <summary>Advances every tween; finished ones write their end value, then call back.</summary>
     public void Step()
     {
+        double since = double.IsNaN(lastStep) ? 0 : clock.Time - lastStep;
+        lastStep = clock.Time;
         if (tweens.Count == 0) return;
         var running = tweens.ToArray();
         foreach (var t in running)
         {
             if (!t.IsActive) continue;
             if (t.target.IsDestroyed) { t.IsActive = false; continue; }
+            if (IsHeld?.Invoke(t.target) == true) { t.startTime += since; continue; }
             float elapsed = (float)(clock.Time - t.startTime);
             float raw = t.duration <= 0 ? 1f : Math.Min(1f, elapsed / t.duration);
             float k = raw >= 1f ? 1f : Easing.Apply(t.Ease, raw);

@@ -21,7 +21,9 @@ public class SceneTests
         }
         held.StartRoutine(Count());
         held.CallLater(() => calls++, 0.05f);
+        f.Scene.Tweens.Move(child, new Vector3(60, 0, 0), 1f, Ease.Linear);
         f.Frames(1);
+        float xAtPause = child.Position.X;
         held.Log.Clear();
         kept.Log.Clear();
 
@@ -33,12 +35,14 @@ public class SceneTests
         Assert.Equal(stepsAtPause, steps);
         Assert.Equal(0, calls);
         Assert.Equal(10, kept.Log.Count(l => l == "o:update"));
+        Assert.Equal(xAtPause, child.Position.X); // a held object's tween waits too
 
         f.Scene.Resume();
         f.Frames(1);
         Assert.Equal(new[] { "g:update", "g:late" }, held.Log);
         Assert.Equal(stepsAtPause + 1, steps);
         Assert.Equal(1, calls);
+        Assert.InRange(child.Position.X, xAtPause + 0.5f, xAtPause + 1.5f); // one frame further, not eleven
     }
 
     [Fact]
