@@ -25,20 +25,7 @@ public class DayChangeBench
         game.Frames(30);
         gm = game.Component<GameManager>();
         pm = game.Component<PlantManager>();
-        var fm = game.Component<FieldManager>();
-        pm.AllDelete();
-        for (int y = 0; y < Data.FIELD_HEIGHT_MAX; y++)
-            for (int x = 0; x < Data.FIELD_WIDTH_MAX; x++)
-            {
-                int n = y * Data.FIELD_WIDTH_MAX + x;
-                fm.field[y, x] = Data.FIELD_TYPE_SOIL;
-                fm.condition[y, x] = Data.FIELD_CONDITION_VEGETABLES;
-                fm.fieldNumber[y, x] = n;
-                pm.crop[y, x] = 1 + n % 8;
-                pm.growup[y, x] = 0;
-                pm.day[y, x] = gm.day;
-                pm.DrawPlantVegetabl(y, x);
-            }
+        BenchIsland.SowEverything(game.Scene);
         game.Frames(2);
     }
 

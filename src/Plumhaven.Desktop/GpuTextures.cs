@@ -34,22 +34,6 @@ public sealed class GpuTextures(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <summary>Uploads the first of these textures that has no GPU copy yet; false when all have one.</summary>
-    public bool UploadNext(IEnumerable<Texture> candidates)
-    {
-        if (allUploaded) return false;
-        foreach (var t in candidates)
-        {
-            if (t.RendererData is Entry) continue;
-            Get(t);
-            return true;
-        }
-        allUploaded = true;
-        return false;
-    }
-
-    private bool allUploaded;
-
     public Texture2D Get(Texture texture)
     {
         if (texture.RendererData is Entry e && !e.Gpu.IsDisposed) return e.Gpu;

@@ -151,7 +151,6 @@ public sealed class PlumhavenGame : Game
         }
         long t0 = Stopwatch.GetTimestamp();
         renderer.Draw(app.Scene, viewport);
-        if (stats.FirstGameFrameMs != null) renderer.UploadAhead(app.Scene);
         if (stats.FirstGameFrameMs == null) stats.Mark("first game draw");
         double drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         if (options.Mode == HostMode.Bench) stats.AddDraw(drawMs);

@@ -46,12 +46,6 @@ public sealed class SceneRenderer : IDisposable
     /// Draws one invisible pixel, so the sprite shaders are compiled and the drawing code is ready
     /// before the first real frame (done while the game is still being built).
     /// </summary>
-    /// <summary>
-    /// Uploads the next texture the scene has not drawn yet (one a call): after the first game frame,
-    /// one a frame, so a screen opened later does not stall its first frame on an upload.
-    /// </summary>
-    public void UploadAhead(Scene scene) => textures.UploadNext(scene.Assets.Sheets.Select(s => s.Texture));
-
     public void Warm()
     {
         var pp = device.PresentationParameters;

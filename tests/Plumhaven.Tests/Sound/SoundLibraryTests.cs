@@ -89,7 +89,7 @@ public class SoundLibraryTests
             power += (double)whole[i] * whole[i];
         }
         double db = 10 * Math.Log10(diff / power);
-        Assert.True(db < -50, $"{name}: streamed loop differs from the whole mix by {db:F1} dB");
+        Assert.True(db < -80, $"{name}: streamed loop differs from the whole mix by {db:F1} dB");
     }
 
     [Fact]

@@ -1,9 +1,9 @@
 using Plumhaven.Platform;
 
-namespace Plumhaven.Desktop;
+namespace Plumhaven;
 
-/// <summary>The bench's heavy island: every cell dug and sown with one of the first vegetables.</summary>
-internal static class BenchIsland
+/// <summary>The benchmarks' heavy island: every cell dug and sown with one of the first vegetables, auto-save on.</summary>
+public static class BenchIsland
 {
     public static void SowEverything(Scene scene)
     {
