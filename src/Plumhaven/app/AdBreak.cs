@@ -86,11 +86,11 @@ public sealed class AdBreak : Component, IAdPlatform
         if (showing == null) return;
         Step();
         var input = Scene.Input;
-        if (input.GetKeyDown("Escape") || input.GetKeyDown("Back"))
+        if (input.GetKeyDown("Escape") || input.GetKeyDown("Back") || input.GetKeyDown(KeyBindings.PAD_B))
         {
             if (countdownDone) Close(); else Leave();
         }
-        else if (countdownDone && (input.GetKeyDown("Enter") || input.GetKeyDown("Space"))) Close();
+        else if (countdownDone && (input.GetKeyDown("Enter") || input.GetKeyDown("Space") || input.GetKeyDown(KeyBindings.PAD_A))) Close();
     }
 
     private void CompleteLoads()

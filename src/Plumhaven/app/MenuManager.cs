@@ -183,7 +183,7 @@ public class MenuManager : Component
         if (Clock.Time - waitTime > 0.1) ExchangeEventSystem();
 
         var input = Scene.Input;
-        if (input.GetKeyDown("Escape") || input.GetKeyDown("Back"))
+        if (input.GetKeyDown("Escape") || input.GetKeyDown("Back") || input.GetKeyDown(KeyBindings.PAD_B))
         {
             if (goWindowSetting is { ActiveSelf: true }) OnClose();
             else if (goWindowGameEnd != null)

@@ -18,7 +18,7 @@ public class GamepadTests
     private static GamepadFocus Focus(HeadlessGame game) => game.Component<GamepadFocus>();
 
     [Fact]
-    public void On_the_title_the_first_press_shows_the_focus_and_a_starts()
+    public void On_the_title_the_first_press_shows_the_focus_b_asks_to_quit_and_a_starts()
     {
         using var dir = new TempDir();
         using var game = HeadlessGame.Start(dir.Path, 1, "en");
@@ -26,6 +26,11 @@ public class GamepadTests
         Assert.Equal("StartButton", Focus(game).Focused?.Name);
         Assert.True(game.IsShown("Menu/Canvas/Menu/Buttons/StartButton/" + GamepadFocus.FRAME_NAME));
         Assert.True(game.IsShown("Menu"));
+        // B is the back key on the title too: it asks whether to quit, and again takes the question away.
+        Tap(game, KeyBindings.PAD_B);
+        Assert.True(game.IsShown("Menu/Canvas/Window/GameEnd"));
+        Tap(game, KeyBindings.PAD_B);
+        Assert.False(game.IsShown("Menu/Canvas/Window/GameEnd"));
         Tap(game, KeyBindings.PAD_A);
         game.Frames(3);
         Assert.True(game.IsShown("GameManager"));
