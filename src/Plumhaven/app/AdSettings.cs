@@ -10,7 +10,7 @@ namespace Plumhaven;
 /// </summary>
 public sealed record AdSettings
 {
-    public const string FileName = "plumhaven.ini";
+    public const string FileName = SettingsFile.FileName;
     public const float MinBreakSeconds = 1f, MaxBreakSeconds = 60f, MaxLoadDelaySeconds = 30f;
 
     /// <summary>Seconds the break counts down before its reward and its close button.</summary>
@@ -30,35 +30,20 @@ public sealed record AdSettings
     /// <summary>The settings of the file in <paramref name="folder"/>; the defaults when there is none.</summary>
     public static AdSettings Read(string folder, ILog? log = null)
     {
-        string path = Path.Combine(folder, FileName);
-        try
-        {
-            if (!File.Exists(path)) return Default;
-            return Parse(File.ReadAllLines(path), log);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log?.Info($"{FileName} could not be read ({e.Message}); the ad break keeps its defaults");
-            return Default;
-        }
+        var lines = SettingsFile.ReadLines(folder, out var error);
+        if (error != null) log?.Info($"{FileName} could not be read ({error.Message}); the ad break keeps its defaults");
+        return lines == null ? Default : Parse(lines, log);
     }
 
     /// <summary>Reads "key = value" lines of the [ads] section; other sections, comments and bad lines are skipped.</summary>
     public static AdSettings Parse(IEnumerable<string> lines, ILog? log = null)
     {
         var s = Default;
-        string section = "";
-        foreach (var raw in lines)
+        foreach (var e in SettingsFile.Section(lines, "ads"))
         {
-            string line = raw.Trim();
-            if (line.Length == 0 || line[0] is '#' or ';') continue;
-            if (line.StartsWith('[') && line.EndsWith(']')) { section = line[1..^1].Trim().ToLowerInvariant(); continue; }
-            if (section != "ads") continue;
-            int eq = line.IndexOf('=');
-            if (eq <= 0) { log?.Info($"{FileName}: not a setting: \"{line}\""); continue; }
-            string key = line[..eq].Trim().ToLowerInvariant(), value = line[(eq + 1)..].Trim();
-            var next = Apply(s, key, value);
-            if (next == null) log?.Info($"{FileName}: ignored \"{line}\"");
+            if (e.Key == null) { log?.Info($"{FileName}: not a setting: \"{e.Line}\""); continue; }
+            var next = Apply(s, e.Key, e.Value);
+            if (next == null) log?.Info($"{FileName}: ignored \"{e.Line}\"");
             else s = next;
         }
         return s;
