@@ -70,15 +70,15 @@ internal sealed class WorldRenderer(GpuTextures textures)
             bool flipX = r.FlipX ^ (sx < 0), flipY = r.FlipY ^ (sy < 0);
             var effects = (flipX ? SpriteEffects.FlipHorizontally : 0) | (flipY ? SpriteEffects.FlipVertically : 0);
             var source = new Rectangle(sprite.X, sprite.Y, sprite.Width, sprite.Height);
-            var colour = XnaColors.Premultiplied(r.Color);
-            var texture = textures.Get(r.TextureOverride ?? sprite.Texture);
 
             if (owner.Rotation == 0f)
             {
                 // Whole screen pixels, edges shared with the neighbouring cells: no seam.
                 var (x, y, w, h) = camera.PixelRect(sprite, p, s.X, s.Y, flipX, flipY);
                 if (w <= 0 || h <= 0 || x + w < 0 || y + h < 0 || x > screenWidth || y > screenHeight) continue;
-                batch.Draw(texture, new Rectangle(x, y, w, h), source, colour, 0f, Vector2.Zero, effects, 0f);
+                // The texture is looked up (and first uploaded) only for what is drawn.
+                batch.Draw(textures.Get(r.TextureOverride ?? sprite.Texture), new Rectangle(x, y, w, h), source,
+                    XnaColors.Premultiplied(r.Color), 0f, Vector2.Zero, effects, 0f);
                 drawn++;
                 continue;
             }
@@ -91,8 +91,8 @@ internal sealed class WorldRenderer(GpuTextures textures)
             float ox = sprite.PivotX * sprite.Width, oy = (1f - sprite.PivotY) * sprite.Height;
             if (flipX) ox = sprite.Width - ox;
             if (flipY) oy = sprite.Height - oy;
-            batch.Draw(texture, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), source, colour,
-                -owner.Rotation * (MathF.PI / 180f), new Vector2(ox, oy), new Vector2(MathF.Abs(sx), MathF.Abs(sy)), effects, 0f);
+            batch.Draw(textures.Get(r.TextureOverride ?? sprite.Texture), new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), source,
+                XnaColors.Premultiplied(r.Color), -owner.Rotation * (MathF.PI / 180f), new Vector2(ox, oy), new Vector2(MathF.Abs(sx), MathF.Abs(sy)), effects, 0f);
             drawn++;
         }
         LastDrawn = drawn;
