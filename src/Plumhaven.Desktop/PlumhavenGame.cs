@@ -136,7 +136,7 @@ public sealed class PlumhavenGame : Game
         updates++;
         lastUpdateMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         if (updates == 1) stats.Mark("first update");
-        if (options.Mode == HostMode.Bench) stats.AddUpdate(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+        if (options.Mode == HostMode.Bench) stats.AddUpdate(lastUpdateMs);
         if (app.QuitRequested) Exit();
         base.Update(gameTime);
     }
