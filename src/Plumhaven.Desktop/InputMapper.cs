@@ -19,7 +19,14 @@ public sealed class InputMapper
     private MouseState mouse;
     private KeyboardState keyboard;
 
-    public InputMapper(ILog log) => events = SdlEvents.Install(log);
+    /// <summary><see cref="IsHeld"/> as a delegate made once, not once a frame.</summary>
+    private readonly Func<string, bool> isHeld;
+
+    public InputMapper(ILog log)
+    {
+        events = SdlEvents.Install(log);
+        isHeld = IsHeld;
+    }
 
     /// <summary>Raised for each new key press, by key name, for keys the host handles itself (F11).</summary>
     public event Action<string>? HostKeyPressed
@@ -35,7 +42,7 @@ public sealed class InputMapper
         if (events) mapper.Apply(input, SdlEvents.Drain(), viewport);
         else mapper.Apply(input, Sample(focused), viewport);
         mapper.Apply(input, Pad(focused), viewport);
-        mapper.Reconcile(input, mouse.LeftButton == ButtonState.Pressed, IsHeld);
+        mapper.Reconcile(input, mouse.LeftButton == ButtonState.Pressed, isHeld);
     }
 
     private bool IsHeld(string name)
