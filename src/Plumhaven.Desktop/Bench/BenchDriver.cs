@@ -43,7 +43,7 @@ internal sealed class BenchDriver(BenchScenario scenario)
         if (scenario != BenchScenario.DayChange) return;
         var gm = app.Scene.FindComponent<GameManager>();
         if (frame == 30 && gm != null) BenchIsland.SowEverything(app.Scene);
-        if (scenario == BenchScenario.DayChange && frame >= 60 && (frame - 60) % FramesPerDay == 0 && gm != null)
+        if (frame >= 60 && (frame - 60) % FramesPerDay == 0 && gm != null)
         {
             if (day > 0) { dayWorst.Add(worst); windowWorsts.Add(windowWorst); }
             worst = windowWorst = 0;
