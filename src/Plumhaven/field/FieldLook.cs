@@ -24,6 +24,7 @@ public sealed class FieldLook : Component
     private GameManager? gm;
     private FieldManager? fm;
     private PlantManager? pm;
+    private PlayerManager? player;
     private SceneObject? root;
     private readonly SpriteRenderer?[] ground = new SpriteRenderer?[N];
     private readonly SpriteRenderer?[] touch = new SpriteRenderer?[N];
@@ -41,6 +42,7 @@ public sealed class FieldLook : Component
         gm = GetComponent<GameManager>();
         fm = GetComponent<FieldManager>();
         pm = GetComponent<PlantManager>();
+        player = GetComponent<PlayerManager>();
         root = Owner.TryFind("Main/Look");
         Array.Fill(seen, int.MinValue);
         Array.Fill(seenTerrain, int.MinValue);
@@ -59,7 +61,7 @@ public sealed class FieldLook : Component
         Sync();
         Animate();
         footprints ??= new Footprints(root, sprites, Scene);
-        footprints.Update(Owner.GetComponent<PlayerManager>()?.goPlayer, fm, gm.thisSeason);
+        footprints.Update(player?.goPlayer, fm, gm.thisSeason);
     }
 
     /// <summary>Creates the two layers of overlays once: one ground and one touch object per cell.</summary>
