@@ -60,10 +60,7 @@ internal static class StoreOpener
                 return OnDisk(path, look, StoreOpenStatus.Ok, "Preferences loaded.", null, FileProblem.None, out report);
             case FileState.Sound:
                 // Readable, not writable: the saved game is shown and nothing is written.
-                var problem = WhyNotWritable(path, look.Error);
-                report = new StoreOpenReport(StoreOpenStatus.Ok, $"The preferences file cannot be written ({Describe(look.Error)}); nothing will be saved.",
-                    WriteProblem: problem);
-                return SqlitePreferences.InMemory(look.Values!, problem);
+                return NotWritable(path, look.Error, look.Values!, out report);
             case FileState.Empty:
                 if (LookAt(backup, forWriting: false).State == FileState.Sound)
                 {
@@ -75,15 +72,22 @@ internal static class StoreOpener
                     look.Connection.Dispose();
                     return Fresh(path, backup, now, StoreOpenStatus.Ok, "New preferences created.", null, FileProblem.None, out report);
                 }
-                var emptyProblem = WhyNotWritable(path, look.Error);
-                report = new StoreOpenReport(StoreOpenStatus.Ok, $"The preferences file cannot be written ({Describe(look.Error)}); nothing will be saved.",
-                    WriteProblem: emptyProblem);
-                return SqlitePreferences.InMemory(new(StringComparer.Ordinal), emptyProblem);
+                return NotWritable(path, look.Error, new(StringComparer.Ordinal), out report);
             case FileState.Damaged:
                 return Repair(path, backup, look.Problem, FileProblem.Damaged, now, out report);
             default:
                 return Unreadable(path, backup, look, out report);
         }
+    }
+
+    /// <summary>The file was read but cannot be written: the store runs from memory on <paramref name="values"/>.</summary>
+    private static SqlitePreferences NotWritable(string path, Exception? error, Dictionary<string, PreferenceValue> values,
+        out StoreOpenReport report)
+    {
+        var problem = WhyNotWritable(path, error);
+        report = new StoreOpenReport(StoreOpenStatus.Ok, $"The preferences file cannot be written ({Describe(error)}); nothing will be saved.",
+            WriteProblem: problem);
+        return SqlitePreferences.InMemory(values, problem);
     }
 
     /// <summary>The file is bad (or missing, or empty beside a sound backup): move it aside, then restore or start afresh.</summary>
