@@ -434,7 +434,7 @@ internal static class StoreOpener
         error = null;
         try
         {
-            var stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            var stamp = Stamp(now);
             var target = $"{path}.corrupt-{stamp}";
             for (var n = 2; File.Exists(target) || Directory.Exists(target); n++) target = $"{path}.corrupt-{stamp}-{n}";
             if (Directory.Exists(path)) Directory.Move(path, target);
@@ -452,11 +452,14 @@ internal static class StoreOpener
         }
     }
 
+    /// <summary>The time stamp in the names of files moved aside.</summary>
+    private static string Stamp(DateTime now) => now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+
     /// <summary>A -wal or -journal left without its file (a kill while the file was being moved aside) belongs to
     /// the moved file, not to the one about to take its place: it is moved aside too.</summary>
     private static void MoveOrphanedSideFiles(string path, DateTime now)
     {
-        var stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var stamp = Stamp(now);
         foreach (var suffix in SideSuffixes)
         {
             var side = path + suffix;
