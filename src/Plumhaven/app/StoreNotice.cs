@@ -141,7 +141,7 @@ public sealed class StoreNotice : Component
     {
         if (gm == null && Clock.FrameCount % 30 == 1) gm = Scene.FindComponent<GameManager>();
         if (gm == null || gm.SaveTicket <= watchedTicket) return;
-        var outcome = Scene.Prefs.Outcome(gm.SaveTicket);
+        var outcome = gm.SaveOutcome();
         if (outcome == WriteOutcome.Pending) return;
         watchedTicket = gm.SaveTicket;
         if (outcome == WriteOutcome.Failed)
