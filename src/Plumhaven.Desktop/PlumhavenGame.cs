@@ -158,9 +158,12 @@ public sealed class PlumhavenGame : Game
         {
             if (stats.FirstGameFrameMs == null) bench.FirstGameFrame();
             else bench.FrameDone(lastUpdateMs, drawMs);
-            if (bench.Finished && fonts != null) BenchProbe.Say("font-pages", fonts.Pages);
-            if (bench.Finished) BenchProbe.Say("texture-mib", app.Scene.Assets.Sheets.Sum(s => (double)s.Texture.Width * s.Texture.Height * 4) / 1048576.0);
-            if (bench.Finished) Exit();
+            if (bench.Finished)
+            {
+                if (fonts != null) BenchProbe.Say("font-pages", fonts.Pages);
+                BenchProbe.Say("texture-mib", app.Scene.Assets.Sheets.Sum(s => (double)s.Texture.Width * s.Texture.Height * 4) / 1048576.0);
+                Exit();
+            }
         }
         base.Draw(gameTime);
 
