@@ -11,7 +11,6 @@ namespace Plumhaven.Desktop;
 /// </summary>
 public sealed class GpuTextures(GraphicsDevice device) : IDisposable
 {
-    private sealed record Entry(Texture2D Gpu);
     /// <summary>Premultiplied pixels made ahead of the first draw (on any thread).</summary>
     private sealed record Prepared(uint[] Pixels);
 
@@ -36,11 +35,11 @@ public sealed class GpuTextures(GraphicsDevice device) : IDisposable
 
     public Texture2D Get(Texture texture)
     {
-        if (texture.RendererData is Entry e && !e.Gpu.IsDisposed) return e.Gpu;
+        if (texture.RendererData is Texture2D uploaded && !uploaded.IsDisposed) return uploaded;
         var pixels = texture.RendererData is Prepared p ? p.Pixels : Premultiplied(texture.TakePixels());
         var gpu = Create(texture);
         gpu.SetData(pixels);
-        texture.RendererData = new Entry(gpu);
+        texture.RendererData = gpu;
         return gpu;
     }
 
