@@ -65,8 +65,9 @@ internal sealed class MusicStream : IAudioStream
             noise.Render(e, out _);
         }
         int frames = piece.Frames;
-        order = piece.Events.OrderBy(e => Wrap((long)Math.Round(e.Start * piece.SampleRate), frames)).ToArray();
-        starts = order.Select(e => Wrap((long)Math.Round(e.Start * piece.SampleRate), frames)).ToArray();
+        var timed = piece.Events.Select(e => (Event: e, At: Wrap((long)Math.Round(e.Start * piece.SampleRate), frames))).OrderBy(p => p.At).ToArray();
+        order = timed.Select(p => p.Event).ToArray();
+        starts = timed.Select(p => p.At).ToArray();
 
         var t = new List<(int, float, bool)>();
         if (piece.Ambience is { } a)
