@@ -10,7 +10,7 @@ public partial class UIManager
     /// <summary>The settings step while the desktop window is open.</summary>
     public const int SETTING_DESKTOP_WINDOW = 7;
 
-    private static readonly string[] LanguageButtons = ["System", "Japanese", "English"];
+    private static string[] LanguageButtons => UiScenePart.LanguageButtons;
 
     private (KeyAction action, int slot)? capturing;
     private bool isDesktopWired;

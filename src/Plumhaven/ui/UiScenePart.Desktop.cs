@@ -10,6 +10,9 @@ public sealed partial class UiScenePart
     public const float DESKTOP_KEY_ROW = 70f;
     public const float SLIDER_WIDTH = 420f;
 
+    /// <summary>The language buttons of the desktop window, in the order of the stored choice.</summary>
+    public static readonly string[] LanguageButtons = ["System", "Japanese", "English"];
+
     private void BuildDesktopWindow(SceneObject window)
     {
         var w = ModalWindow(window, "Desktop", new Vector2(1000, 1560));
@@ -20,10 +23,9 @@ public sealed partial class UiScenePart
 
         var lang = Skinned(w, "Language", new Vector2(0, 380), new Vector2(920, 90), Skin.Message, raycast: false);
         Text(lang, "text", new Vector2(-300, 0), new Vector2(280, 80), 34, Ink, TextAlignment.MiddleLeft, bold: true);
-        string[] choices = ["System", "Japanese", "English"];
-        for (int i = 0; i < choices.Length; i++)
+        for (int i = 0; i < LanguageButtons.Length; i++)
         {
-            var b = Button(lang, choices[i], new Vector2(-30 + i * 190, 0), new Vector2(180, 72), "button_0");
+            var b = Button(lang, LanguageButtons[i], new Vector2(-30 + i * 190, 0), new Vector2(180, 72), "button_0");
             Text(b, "Text", new Vector2(0, 3), new Vector2(170, 64), 30, Ink, bold: true);
         }
 
