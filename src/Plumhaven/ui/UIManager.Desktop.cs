@@ -107,10 +107,8 @@ public partial class UIManager
         DrawSlider(w, "Effects", Gm.isSettingSE ? d.EffectVolume : 0f);
         for (int i = 0; i < LanguageButtons.Length; i++)
             SetColor(Find(w, "Language/" + LanguageButtons[i]), i == d.LanguageChoice ? new Color(0.55f, 0.85f, 0.45f, 1f) : Color.White);
-        Show(Find(w, "FullScreen/on"), d.FullScreen);
-        Show(Find(w, "FullScreen/off"), !d.FullScreen);
-        Show(Find(w, "Quiet/on"), d.QuietInBackground);
-        Show(Find(w, "Quiet/off"), !d.QuietInBackground);
+        DrawSwitch(Find(w, "FullScreen"), d.FullScreen);
+        DrawSwitch(Find(w, "Quiet"), d.QuietInBackground);
         foreach (var action in KeyBindings.Actions)
             for (int slot = 0; slot < KeyBindings.SLOTS; slot++)
             {

@@ -89,10 +89,13 @@ public partial class UIManager
         WireButton(Find(row, "off"), handler);
     }
 
-    private void DrawToggle(string row, bool on)
+    private void DrawToggle(string row, bool on) => DrawSwitch(Find(goUISetting, row), on);
+
+    /// <summary>A switch row shows its "on" picture exactly when on, its "off" picture otherwise.</summary>
+    private static void DrawSwitch(SceneObject? row, bool on)
     {
-        Show(Find(goUISetting, row + "/on"), on);
-        Show(Find(goUISetting, row + "/off"), !on);
+        Show(Find(row, "on"), on);
+        Show(Find(row, "off"), !on);
     }
 
     /// <summary>Each switch shows "on" exactly when its setting is on.</summary>
