@@ -37,6 +37,13 @@ public static class UiHitTest
         foreach (var ch in o.Children) Collect(ch, point, drawn, maskHere);
     }
 
+    /// <summary>True when the topmost element under a screen point is <paramref name="o"/> or lies inside it.</summary>
+    public static bool IsTopmostAt(Scene scene, Vector2 screenPoint, SceneObject o)
+    {
+        var top = At(scene, screenPoint).FirstOrDefault();
+        return top != null && (top.Owner == o || top.Owner.IsDescendantOf(o));
+    }
+
     /// <summary>The screen position of an element's centre, through its canvas camera.</summary>
     public static Vector2? ScreenCentre(UiElement e)
     {

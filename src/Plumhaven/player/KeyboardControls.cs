@@ -126,8 +126,7 @@ public class KeyboardControls : Component
         if (button == null || !button.Interactable || element == null) return;
         var centre = UiHitTest.ScreenCentre(element);
         if (centre == null) return;
-        var top = UiHitTest.At(Scene, centre.Value).FirstOrDefault();
-        if (top == null || (top.Owner != o && !top.Owner.IsDescendantOf(o))) return;
+        if (!UiHitTest.IsTopmostAt(Scene, centre.Value, o)) return;
         button.Click();
     }
 }

@@ -138,11 +138,7 @@ public class ScrollList : Component
     }
 
     /// <summary>True when the list is the topmost thing under a screen point (an open pop-up covers it).</summary>
-    private bool IsOver(Vector2 screen)
-    {
-        var top = UiHitTest.At(Scene, screen).FirstOrDefault();
-        return top != null && (top.Owner == Owner || top.Owner.IsDescendantOf(Owner));
-    }
+    private bool IsOver(Vector2 screen) => UiHitTest.IsTopmostAt(Scene, screen, Owner);
 
     /// <summary>The item (direct child of the content) under a screen point, inside the viewport.</summary>
     private SceneObject? ItemAt(Vector2 screen)

@@ -63,12 +63,8 @@ public class UiSlider : Component
             if (input.IsPointerDown) Follow(input.PointerPosition);
             else dragging = false;
         }
-        if (input.WheelDelta != 0)
-        {
-            var top = UiHitTest.At(Scene, input.WheelPosition).FirstOrDefault();
-            if (top != null && (top.Owner == Owner || top.Owner.IsDescendantOf(Owner)))
-                Set(Value + input.WheelDelta * WHEEL_STEP);
-        }
+        if (input.WheelDelta != 0 && UiHitTest.IsTopmostAt(Scene, input.WheelPosition, Owner))
+            Set(Value + input.WheelDelta * WHEEL_STEP);
     }
 
     protected override void OnDisable() => dragging = false;
