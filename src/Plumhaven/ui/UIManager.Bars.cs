@@ -142,7 +142,6 @@ public partial class UIManager
         if (carrying) DrawCarriedSeed();
     }
 
-    /// <summary>The plant button's picture and the balloon's seed follow the carried crop's type.</summary>
     /// <summary>The carried seed and count the balloon shows now.</summary>
     private (int seed, int count) carriedSeedDrawn = (-1, -1);
 
@@ -154,6 +153,7 @@ public partial class UIManager
         if (carriedSeedDrawn != (s, Gm.mybox.seed[s])) DrawCarriedSeed();
     }
 
+    /// <summary>The plant button's picture and the balloon's seed follow the carried crop's type.</summary>
     private void DrawCarriedSeed()
     {
         int s = Gm.bringSeedType;
