@@ -70,7 +70,6 @@ public class AdsCommon : Component, IAdListener
         {
             Platform?.Destroy(rewardedAd);
             rewardedAd = null;
-            isRewardAdsFinished = isRewardAdsFailed = false;
             rewardAmout = 0;
             rewardType = "";
         }
@@ -111,11 +110,6 @@ public class AdsCommon : Component, IAdListener
     /// <summary>An interstitial that closed or could not be shown: the next one loads, and it counts as watched.</summary>
     public void HandleOnAdClosed()
     {
-        if (interstitial != null)
-        {
-            Platform?.Destroy(interstitial);
-            interstitial = null;
-        }
         LoadInterstitialAd();
         isRewardAdsFinished = true;
     }
