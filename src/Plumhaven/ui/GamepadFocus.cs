@@ -27,7 +27,9 @@ public class GamepadFocus : Component
     public SceneObject? Focused => focused;
 
     /// <summary>True while the d-pad moves the focus rather than the character.</summary>
-    public bool Navigating => padInUse && (barFocus || !OnField);
+    public bool Navigating => IsNavigating(OnField);
+
+    private bool IsNavigating(bool onField) => padInUse && (barFocus || !onField);
 
     private static UIManager? Ui => Scene.Current?.FindComponent<UIManager>();
 
@@ -47,30 +49,33 @@ public class GamepadFocus : Component
     protected override void Update()
     {
         var input = Scene.Input;
+        // Looked up once a frame: nothing below changes whether the field is in play.
+        bool onField = OnField;
         bool anyPad = false;
         foreach (var k in KeyBindings.PadKeys) if (input.GetKeyDown(k)) anyPad = true;
         if (input.IsPointerDown) padInUse = false;
         // The first press after the mouse only shows where the focus is.
-        bool woke = anyPad && !padInUse && !OnField;
+        bool woke = anyPad && !padInUse && !onField;
         if (anyPad) padInUse = true;
 
-        if (padInUse && OnField && !barFocus && input.GetKeyDown(KeyBindings.PAD_START))
+        if (padInUse && onField && !barFocus && input.GetKeyDown(KeyBindings.PAD_START))
         {
             barFocus = true;
             focused = null;
         }
-        else if (barFocus && input.GetKeyDown(KeyBindings.PAD_B) && OnField)
+        else if (barFocus && input.GetKeyDown(KeyBindings.PAD_B) && onField)
         {
             barFocus = false;
         }
-        if (!OnField) barFocus = false;
+        if (!onField) barFocus = false;
 
+        bool navigating = IsNavigating(onField);
         if (DesktopSettings.Instance is { } d)
         {
-            d.Keys.PadSteps = !Navigating;
+            d.Keys.PadSteps = !navigating;
             d.Keys.PadBack = !barFocus;
         }
-        if (!Navigating)
+        if (!navigating)
         {
             ShowFrame(null);
             return;
