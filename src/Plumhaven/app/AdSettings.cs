@@ -27,14 +27,6 @@ public sealed record AdSettings
 
     public static AdSettings Default { get; } = new();
 
-    /// <summary>The settings of the file in <paramref name="folder"/>; the defaults when there is none.</summary>
-    public static AdSettings Read(string folder, ILog? log = null)
-    {
-        var lines = SettingsFile.ReadLines(folder, out var error);
-        if (error != null) log?.Info($"{FileName} could not be read ({error.Message}); the ad break keeps its defaults");
-        return lines == null ? Default : Parse(lines, log);
-    }
-
     /// <summary>Reads "key = value" lines of the [ads] section; other sections, comments and bad lines are skipped.</summary>
     public static AdSettings Parse(IEnumerable<string> lines, ILog? log = null)
     {

@@ -40,8 +40,11 @@ public sealed class GameApp : IDisposable
         var scene = new Scene(clock) { Audio = audio, Device = device, Prefs = prefs };
         if (log != null) scene.Log = log;
         if (report.Status != StoreOpenStatus.Ok || report.WriteProblem != StoreWriteProblem.None) scene.Log.Info(report.Message);
-        options = options with { Ads = options.Ads ?? AdSettings.Read(folder, scene.Log) };
-        if (LinkSettings.ReadOtherGames(folder) is { } otherGames) OtherGamesManager.StoreUrls = otherGames;
+        // plumhaven.ini is read once; its [ads] and [links] sections each keep their defaults when it is missing.
+        var settingsLines = SettingsFile.ReadLines(folder, out var settingsError);
+        if (settingsError != null) scene.Log.Info($"{SettingsFile.FileName} could not be read ({settingsError.Message}); the defaults are kept");
+        options = options with { Ads = options.Ads ?? (settingsLines == null ? AdSettings.Default : AdSettings.Parse(settingsLines, scene.Log)) };
+        if (settingsLines != null && LinkSettings.ParseOtherGames(settingsLines) is { } otherGames) OtherGamesManager.StoreUrls = otherGames;
         GameRandom.InitState(options.Seed ?? clock.WallClock.Millisecond + clock.WallClock.Second * 1000);
         Scene.Current = scene;
         Data.ResetScreenMeasurements();

@@ -10,10 +10,6 @@ public static class LinkSettings
     public const string Section = "links";
     public const string KeyPrefix = "other_game_";
 
-    /// <summary>The six addresses of the file in <paramref name="folder"/>; null when it sets none.</summary>
-    public static string[]? ReadOtherGames(string folder) =>
-        SettingsFile.ReadLines(folder, out _) is { } lines ? ParseOtherGames(lines) : null;
-
     /// <summary>Reads "other_game_N = address" lines of the [links] section; other lines are skipped.</summary>
     public static string[]? ParseOtherGames(IEnumerable<string> lines)
     {
