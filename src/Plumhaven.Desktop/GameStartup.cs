@@ -51,6 +51,9 @@ internal static class GameStartup
         if (options.ShowBreak) app.Scene.Create("ShowBreak").AddComponent(new ShowBreakWhenReady());
         mark?.Invoke("game started");
         var (gameFonts, text) = fonts.GetAwaiter().GetResult();
+        // The build leaves megabytes of scratch (art canvases, font files, the store's first reads): give
+        // them back to the system now, off the frame loop, rather than carry them through the game.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return new StartedGame(app, gameFonts, text, log);
     }
 

@@ -22,13 +22,14 @@ public sealed class GpuTextures(GraphicsDevice device) : IDisposable
     /// <summary>
     /// Takes and premultiplies the pixels of textures that have no GPU copy yet, so their first upload
     /// is only a copy. Needs no graphics device; used while the game is built before the window is
-    /// ready (once the scene that reads the art's pixels is built).
+    /// ready (once the scene that reads the art's pixels is built). Textures painted late stay
+    /// unpainted until they are first drawn.
     /// </summary>
     public static void Prepare(IEnumerable<Texture> textures)
     {
         foreach (var t in textures)
         {
-            if (t.RendererData != null || !t.HasPixels) continue;
+            if (t.RendererData != null || !t.HasPixels || !t.IsPainted) continue;
             t.RendererData = new Prepared(Premultiplied(t.TakePixels()));
         }
     }

@@ -3,6 +3,8 @@ namespace Plumhaven.Platform;
 /// <summary>
 /// A picture held as straight-alpha RGBA pixels, row 0 at the top, made once. The window host takes
 /// the pixels and uploads them to the GPU before the first draw; the headless host never touches them.
+/// A texture may be painted late: its painter runs the first time its pixels are asked for, so
+/// pictures that are never drawn cost no memory.
 /// </summary>
 public sealed class Texture
 {
@@ -10,15 +12,19 @@ public sealed class Texture
     public int Width { get; }
     public int Height { get; }
     private uint[]? pixels;
+    private Func<uint[]>? painter;
 
     /// <summary>
     /// Pixels packed as 0xAABBGGRR (see <see cref="Color.ToRgba32"/>), Width × Height, row-major from
     /// the top. Gone once handed to the renderer (<see cref="TakePixels"/>): asking then is a fault.
     /// </summary>
-    public uint[] Pixels => pixels ?? throw new InvalidOperationException($"texture {Name}: its pixels were handed to the renderer");
+    public uint[] Pixels => pixels ?? Paint() ?? throw new InvalidOperationException($"texture {Name}: its pixels were handed to the renderer");
 
     /// <summary>False once the pixels were handed to the renderer.</summary>
-    public bool HasPixels => pixels != null;
+    public bool HasPixels => pixels != null || painter != null;
+
+    /// <summary>False while a late texture's painter has not run yet.</summary>
+    public bool IsPainted => painter == null;
     /// <summary>Slot the window host uses to keep its GPU copy.</summary>
     public object? RendererData { get; set; }
 
@@ -30,6 +36,26 @@ public sealed class Texture
         Height = height;
         this.pixels = pixels ?? new uint[width * height];
         if (this.pixels.Length != width * height) throw new ArgumentException($"texture {name}: {this.pixels.Length} pixels for {width}x{height}");
+    }
+
+    /// <summary>A texture whose pixels are painted the first time they are asked for.</summary>
+    public Texture(string name, int width, int height, Func<uint[]> painter)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
+        Name = name;
+        Width = width;
+        Height = height;
+        this.painter = painter;
+    }
+
+    private uint[]? Paint()
+    {
+        if (painter == null) return null;
+        var painted = painter();
+        if (painted.Length != Width * Height) throw new InvalidOperationException($"texture {Name}: painted {painted.Length} pixels for {Width}x{Height}");
+        pixels = painted;
+        painter = null;
+        return painted;
     }
 
     /// <summary>

@@ -11,7 +11,18 @@ namespace Plumhaven;
 /// </summary>
 internal sealed class SheetBuilder
 {
-    private readonly record struct Entry(string Name, PixelCanvas Art, float PivotX, float PivotY, float Ppu, SliceBorder Border, int Order);
+    /// <summary>A picture to pack: painted already (<paramref name="Art"/>) or painted with the texture (<paramref name="Paint"/>).</summary>
+    private readonly record struct Entry(string Name, int Width, int Height, PixelCanvas? Art, Func<PixelCanvas>? Paint,
+        float PivotX, float PivotY, float Ppu, SliceBorder Border, int Order)
+    {
+        public PixelCanvas Picture()
+        {
+            var art = Art ?? Paint!();
+            if (art.Width != Width || art.Height != Height)
+                throw new InvalidOperationException($"sprite {Name}: painted {art.Width}x{art.Height} for {Width}x{Height}");
+            return art;
+        }
+    }
 
     private readonly List<Entry> entries = new();
     private readonly HashSet<string> names = new(StringComparer.Ordinal);
@@ -30,7 +41,18 @@ internal sealed class SheetBuilder
     public SheetBuilder Add(string name, PixelCanvas art, float ppu = 32f, float pivotX = 0.5f, float pivotY = 0.5f, SliceBorder border = default)
     {
         if (!names.Add(name)) throw new ArgumentException($"sprite {name} added twice to {AssetPath}");
-        entries.Add(new Entry(name, art, pivotX, pivotY, ppu, border, entries.Count));
+        entries.Add(new Entry(name, art.Width, art.Height, art, null, pivotX, pivotY, ppu, border, entries.Count));
+        return this;
+    }
+
+    /// <summary>
+    /// Adds a picture of a known size that is painted only when the sheet's pixels are first asked for
+    /// (when it is first drawn): pictures that never show cost no memory.
+    /// </summary>
+    public SheetBuilder AddLate(string name, int width, int height, Func<PixelCanvas> paint, float ppu = 32f, SliceBorder border = default)
+    {
+        if (!names.Add(name)) throw new ArgumentException($"sprite {name} added twice to {AssetPath}");
+        entries.Add(new Entry(name, width, height, null, paint, 0.5f, 0.5f, ppu, border, entries.Count));
         return this;
     }
 
@@ -41,9 +63,9 @@ internal sealed class SheetBuilder
     {
         // One ring pixel on each side of a picture: two between neighbours.
         const int ring = 1, pad = 2 * ring;
-        var order = entries.OrderByDescending(e => e.Art.Height).ThenByDescending(e => e.Art.Width).ThenBy(e => e.Order).ToList();
-        long area = entries.Sum(e => (long)(e.Art.Width + pad) * (e.Art.Height + pad));
-        int widest = entries.Max(e => e.Art.Width + pad);
+        var order = entries.OrderByDescending(e => e.Height).ThenByDescending(e => e.Width).ThenBy(e => e.Order).ToList();
+        long area = entries.Sum(e => (long)(e.Width + pad) * (e.Height + pad));
+        int widest = entries.Max(e => e.Width + pad);
         int width = 64;
         while (width < widest || (long)width * width < area) width *= 2;
 
@@ -51,21 +73,24 @@ internal sealed class SheetBuilder
         int cx = 0, cy = 0, shelf = 0;
         foreach (var e in order)
         {
-            if (cx + e.Art.Width + pad > width) { cx = 0; cy += shelf + pad; shelf = 0; }
+            if (cx + e.Width + pad > width) { cx = 0; cy += shelf + pad; shelf = 0; }
             place[e.Name] = (cx + ring, cy + ring);
-            cx += e.Art.Width + pad;
-            shelf = Math.Max(shelf, e.Art.Height);
+            cx += e.Width + pad;
+            shelf = Math.Max(shelf, e.Height);
         }
         int height = cy + shelf + pad;
 
-        var texture = new Texture(TextureName, width, height);
-        var sheet = new SpriteSheet(AssetPath, texture);
-        foreach (var e in entries)
+        var placed = entries.Select(e => (e, place[e.Name])).ToArray();
+        uint[] Paint()
         {
-            var (x, y) = place[e.Name];
-            Copy(e.Art, texture.Pixels, width, x, y);
-            sheet.Add(e.Name, x, y, e.Art.Width, e.Art.Height, e.PivotX, e.PivotY, e.Ppu, e.Border);
+            var pixels = new uint[width * height];
+            foreach (var (e, (x, y)) in placed) Copy(e.Picture(), pixels, width, x, y);
+            return pixels;
         }
+        var texture = entries.Any(e => e.Art == null) ? new Texture(TextureName, width, height, Paint) : new Texture(TextureName, width, height, Paint());
+        var sheet = new SpriteSheet(AssetPath, texture);
+        foreach (var (e, (x, y)) in placed)
+            sheet.Add(e.Name, x, y, e.Width, e.Height, e.PivotX, e.PivotY, e.Ppu, e.Border);
         return sheet;
     }
 

@@ -26,18 +26,19 @@ public sealed partial class UiScenePart
         string name = skin.ToString().ToLowerInvariant() + "_" + w.ToString(CultureInfo.InvariantCulture) + "x" + h.ToString(CultureInfo.InvariantCulture);
         if (skins.TryGetValue(name, out var found)) return found;
 
+        // Painted when first drawn: most windows are never opened in a session, or only late.
         var b = new SheetBuilder(SKIN_PATH + name);
         bool button = skin is Skin.Cream or Skin.Green or Skin.Red;
         switch (skin)
         {
-            case Skin.Panel: b.Add(name, UiArt.Panel(w, h, Palette.Wood, Palette.Cream, Math.Min(5, Math.Min(w, h) / 4)).art, SystemSheet.UiPpu); break;
-            case Skin.Wood: b.Add(name, UiArt.Panel(w, h, Palette.Wood, Palette.Wood with { Mid = Palette.Wood.Light, Light = Palette.Wood.Shine }, 5).art, SystemSheet.UiPpu); break;
-            case Skin.Message: b.Add(name, UiArt.Panel(w, h, Palette.Cream, Palette.Cream with { Mid = Palette.White }, 3).art, SystemSheet.UiPpu); break;
-            case Skin.Band: b.Add(name, UiArt.Panel(w, h, Palette.DeepGreen, Palette.Leaf, 3).art, SystemSheet.UiPpu); break;
+            case Skin.Panel: b.AddLate(name, w, h, () => UiArt.Panel(w, h, Palette.Wood, Palette.Cream, Math.Min(5, Math.Min(w, h) / 4)).art, SystemSheet.UiPpu); break;
+            case Skin.Wood: b.AddLate(name, w, h, () => UiArt.Panel(w, h, Palette.Wood, Palette.Wood with { Mid = Palette.Wood.Light, Light = Palette.Wood.Shine }, 5).art, SystemSheet.UiPpu); break;
+            case Skin.Message: b.AddLate(name, w, h, () => UiArt.Panel(w, h, Palette.Cream, Palette.Cream with { Mid = Palette.White }, 3).art, SystemSheet.UiPpu); break;
+            case Skin.Band: b.AddLate(name, w, h, () => UiArt.Panel(w, h, Palette.DeepGreen, Palette.Leaf, 3).art, SystemSheet.UiPpu); break;
             default:
                 var ramp = skin switch { Skin.Green => Palette.Leaf, Skin.Red => Palette.Red, _ => Palette.Cream };
-                b.Add(name, UiArt.ButtonArt(w, h, ramp, pressed: false), SystemSheet.UiPpu);
-                b.Add(name + "_pressed", UiArt.ButtonArt(w, h, ramp, pressed: true), SystemSheet.UiPpu);
+                b.AddLate(name, w, h, () => UiArt.ButtonArt(w, h, ramp, pressed: false), SystemSheet.UiPpu);
+                b.AddLate(name + "_pressed", w, h, () => UiArt.ButtonArt(w, h, ramp, pressed: true), SystemSheet.UiPpu);
                 break;
         }
         var sheet = b.Build();

@@ -1,0 +1,54 @@
+using Plumhaven.Platform;
+
+namespace Plumhaven.Tests.Art;
+
+public class LateSheetTests
+{
+    private static PixelCanvas Block(int w, int h, uint colour)
+    {
+        var c = new PixelCanvas(w, h);
+        for (int i = 0; i < c.Pixels.Length; i++) c.Pixels[i] = colour | (uint)(i % 7);
+        return c;
+    }
+
+    // A picture painted late packs, rings and reads exactly as one painted at once, and is painted
+    // once, when its pixels are first asked for.
+    [Fact]
+    public void LatePicturesMatchEagerOnesAndArePaintedOnFirstUse()
+    {
+        int painted = 0;
+        var late = new SheetBuilder("late/")
+            .Add("a", Block(30, 12, 0xff0000ffu))
+            .AddLate("b", 100, 40, () => { painted++; return Block(100, 40, 0xff00ff00u); })
+            .Build();
+        var eager = new SheetBuilder("eager/")
+            .Add("a", Block(30, 12, 0xff0000ffu))
+            .Add("b", Block(100, 40, 0xff00ff00u))
+            .Build();
+
+        Assert.Equal(0, painted);
+        Assert.False(late.Texture.IsPainted);
+        Assert.True(late.Texture.HasPixels);
+        Assert.Equal((eager.Texture.Width, eager.Texture.Height), (late.Texture.Width, late.Texture.Height));
+        Assert.Equal(eager.Sprites.Select(s => (s.Name, s.X, s.Y, s.Width, s.Height)), late.Sprites.Select(s => (s.Name, s.X, s.Y, s.Width, s.Height)));
+
+        Assert.Equal(eager.Texture.Pixels, late.Texture.TakePixels());
+        Assert.Equal(1, painted);
+        Assert.False(late.Texture.HasPixels);
+        Assert.Throws<InvalidOperationException>(() => late.Texture.Pixels);
+        Assert.Equal(1, painted);
+    }
+
+    // The windows' painted frames are made when first drawn: building the game paints none of them.
+    [Fact]
+    public void BuildingTheGamePaintsNoWindowFrames()
+    {
+        using var dir = new TempDir();
+        using var game = HeadlessGame.Start(dir.Path, 1, "en");
+        var skins = game.App.Scene.Assets.Sheets.Where(s => s.AssetPath.StartsWith(UiScenePart.SKIN_PATH, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(skins);
+        Assert.All(skins, s => Assert.False(s.Texture.IsPainted, s.AssetPath));
+        Assert.Contains(skins[0].Texture.Pixels, p => (p >> 24) == 255);
+        Assert.True(skins[0].Texture.IsPainted);
+    }
+}
