@@ -14,6 +14,16 @@ public interface IPreferences
     void SetInt(string key, int value);
     void SetFloat(string key, float value);
     void DeleteKey(string key);
+
+    /// <summary>
+    /// Writes <c>values[i]</c> under <c>keys[i]</c> for every value, as <see cref="SetInt"/> would one by one. A store
+    /// may copy the values and keep <paramref name="keys"/> until it has applied them: pass a table that never changes.
+    /// </summary>
+    void SetInts(IReadOnlyList<string> keys, ReadOnlySpan<int> values)
+    {
+        if (keys.Count < values.Length) throw new ArgumentException("fewer keys than values", nameof(keys));
+        for (int i = 0; i < values.Length; i++) SetInt(keys[i], values[i]);
+    }
     IReadOnlyCollection<string> Keys { get; }
 
     /// <summary>Starts collecting writes into one transaction. Nested calls are counted.</summary>

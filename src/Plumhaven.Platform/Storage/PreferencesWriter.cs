@@ -37,7 +37,9 @@ internal sealed class PreferencesWriter : IDisposable
     // large on the calling thread.
     private Dictionary<string, PreferenceValue>? recycled;
 
-    private readonly record struct Work(Dictionary<string, PreferenceValue> Changes, bool IsBatch, long Ticket);
+    /// <summary>A change set in the order; <see cref="Changes"/> is null while a reserved one is still being made,
+    /// and <see cref="Error"/> says why making it failed.</summary>
+    private readonly record struct Work(Dictionary<string, PreferenceValue>? Changes, bool IsBatch, long Ticket, Exception? Error = null);
 
     /// <param name="storePath">The store file, to tell why a write failed; null for a store in memory.</param>
     public PreferencesWriter(SqliteConnection connection, string? backupPath, string? storePath = null)
@@ -106,6 +108,32 @@ internal sealed class PreferencesWriter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Takes the next ticket for a batch whose change set is still being made; the writer commits nothing after it
+    /// until <see cref="Fill"/> hands the set over.
+    /// </summary>
+    public long Reserve()
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(stopping, this);
+            handedOver++;
+            queue.Add(new Work(null, true, handedOver));
+            return handedOver;
+        }
+    }
+
+    /// <summary>Hands over the change set of a reserved ticket; with <paramref name="error"/> set it counts as a failed write.</summary>
+    public void Fill(long ticket, Dictionary<string, PreferenceValue> changes, Exception? error)
+    {
+        lock (gate)
+        {
+            int i = queue.FindIndex(w => w.Ticket == ticket);
+            queue[i] = new Work(changes, true, ticket, error);
+            Monitor.PulseAll(gate);
+        }
+    }
+
     /// <summary>Waits until everything handed over so far is committed (and backed up, for batches).</summary>
     public void Flush()
     {
@@ -123,11 +151,14 @@ internal sealed class PreferencesWriter : IDisposable
             List<Work> work;
             lock (gate)
             {
-                while (queue.Count == 0 && !stopping) Monitor.Wait(gate);
+                // A reserved change set still being made holds back everything after it, also when stopping.
+                while (queue.Count == 0 ? !stopping : queue[0].Changes == null) Monitor.Wait(gate);
                 if (queue.Count == 0) return;
-                work = queue;
-                queue = spare;
-                spare = work;
+                int ready = 0;
+                while (ready < queue.Count && queue[ready].Changes != null) ready++;
+                work = spare;
+                for (int i = 0; i < ready; i++) work.Add(queue[i]);
+                queue.RemoveRange(0, ready);
             }
 
             var committed = false;
@@ -155,10 +186,12 @@ internal sealed class PreferencesWriter : IDisposable
     {
         Dictionary<string, PreferenceValue> changes;
         var anyBatch = false;
+        Exception? madeBadly = null;
         if (work.Count == 1 && carried == null)
         {
-            changes = work[0].Changes;
+            changes = work[0].Changes!;
             anyBatch = work[0].IsBatch;
+            madeBadly = work[0].Error;
         }
         else
         {
@@ -166,10 +199,26 @@ internal sealed class PreferencesWriter : IDisposable
             foreach (var w in work)
             {
                 anyBatch |= w.IsBatch;
-                foreach (var (key, value) in w.Changes) changes[key] = value;
+                madeBadly ??= w.Error;
+                foreach (var (key, value) in w.Changes!) changes[key] = value;
             }
         }
         carried = null;
+
+        if (madeBadly != null)
+        {
+            // A change set that could not be made whole is never reported as written; what it holds is retried.
+            lastError = madeBadly;
+            problem = StoreWriteProblem.Failed;
+            carried = changes;
+            return false;
+        }
+        // Nothing changed (a save of an unchanged game): nothing to commit or back up.
+        if (changes.Count == 0)
+        {
+            Recycle(work);
+            return true;
+        }
 
         try
         {
@@ -187,12 +236,7 @@ internal sealed class PreferencesWriter : IDisposable
             carried = changes;
             return false;
         }
-        foreach (var w in work)
-        {
-            if (!w.IsBatch) continue;
-            w.Changes.Clear();
-            Volatile.Write(ref recycled, w.Changes);
-        }
+        Recycle(work);
 
         if (anyBatch && backupPath != null && BackupEnabled)
         {
@@ -207,6 +251,17 @@ internal sealed class PreferencesWriter : IDisposable
             }
         }
         return true;
+    }
+
+    /// <summary>Keeps a committed batch's dictionary, emptied, for the next batch.</summary>
+    private void Recycle(List<Work> work)
+    {
+        foreach (var w in work)
+        {
+            if (!w.IsBatch) continue;
+            w.Changes!.Clear();
+            Volatile.Write(ref recycled, w.Changes);
+        }
     }
 
     private void Commit(Dictionary<string, PreferenceValue> changes)

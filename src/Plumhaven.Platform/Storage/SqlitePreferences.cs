@@ -15,10 +15,14 @@ namespace Plumhaven.Platform;
 /// <item>Between <see cref="BeginBatch"/> and the outermost <see cref="CommitBatch"/> writes are visible to
 /// reads at once and collected; the commit hands only the keys whose value changed to the writer, which
 /// commits them as one transaction and then copies the store to the backup file (<c>&lt;file&gt;.bak</c>).</item>
+/// <item>Blocks of integers written with <see cref="SetInts"/> inside a batch are only copied when written. The
+/// outermost commit takes its ticket at once and merges them (and the writes after them) into memory and the
+/// change set on a worker; every read or write that comes before the merge is done waits for it, so reads
+/// see exactly what was written, in order.</item>
 /// <item>Journal mode WAL with synchronous FULL: a commit is on disk when it returns, and a killed process
 /// leaves every transaction either whole or absent.</item>
 /// </list>
-/// Not thread-safe: call it from one thread (the game loop).
+/// Not thread-safe: call it from one thread (the game loop); only <see cref="Flush"/> may come from another.
 /// </summary>
 public sealed class SqlitePreferences : IPreferences, IDisposable
 {
@@ -32,6 +36,9 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private readonly Dictionary<string, PreferenceValue> values;
     private Dictionary<string, PreferenceValue> batch = new(StringComparer.Ordinal);
     private int batchDepth;
+    // Writes of the open batch still to be merged, and the set a worker is merging (with its task).
+    private PendingWrites pending = new(), merged = new();
+    private Task? merging;
     private readonly PreferencesWriter writer;
     private bool disposed;
 
@@ -76,15 +83,32 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     public WriteOutcome Outcome(long ticket) =>
         fixedProblem != StoreWriteProblem.None ? WriteOutcome.Failed : writer.Outcome(ticket);
 
-    public IReadOnlyCollection<string> Keys => values.Keys;
+    public IReadOnlyCollection<string> Keys
+    {
+        get
+        {
+            SettleForRead();
+            return values.Keys;
+        }
+    }
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        values.TryGetValue(key, out var v) ? v.AsInt() : defaultValue;
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        SettleForRead();
+        return values.TryGetValue(key, out var v) ? v.AsInt() : defaultValue;
+    }
 
-    public float GetFloat(string key, float defaultValue = 0f) =>
-        values.TryGetValue(key, out var v) ? v.AsFloat() : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f)
+    {
+        SettleForRead();
+        return values.TryGetValue(key, out var v) ? v.AsFloat() : defaultValue;
+    }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key)
+    {
+        SettleForRead();
+        return values.ContainsKey(key);
+    }
 
     public void SetInt(string key, int value) => Set(key, PreferenceValue.FromInt(value));
 
@@ -93,6 +117,13 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     public void DeleteKey(string key)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        ArgumentNullException.ThrowIfNull(key);
+        AwaitMerge();
+        if (!pending.IsEmpty)
+        {
+            pending.Add(key, PreferenceValue.Deleted);
+            return;
+        }
         if (!values.Remove(key)) return;
         Record(key, PreferenceValue.Deleted);
     }
@@ -101,6 +132,13 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         ArgumentNullException.ThrowIfNull(key);
+        AwaitMerge();
+        // After a block of the open batch, writes queue behind it so they land in the order they were made.
+        if (!pending.IsEmpty)
+        {
+            pending.Add(key, value);
+            return;
+        }
         // Memory already holds what the disk will hold once the queued writes land, so an equal value
         // needs no write at all.
         if (values.TryGetValue(key, out var old) && old.Equals(value)) return;
@@ -118,6 +156,41 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         writer.Enqueue(new Dictionary<string, PreferenceValue>(1, StringComparer.Ordinal) { [key] = change }, isBatch: false);
     }
 
+    /// <summary>
+    /// Writes <c>values[i]</c> under <c>keys[i]</c>, as <see cref="SetInt"/> would one by one. Inside a batch only
+    /// the values are copied now; <paramref name="keys"/> is kept until the merge, so pass a table that never changes.
+    /// </summary>
+    public void SetInts(IReadOnlyList<string> keys, ReadOnlySpan<int> values)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        ArgumentNullException.ThrowIfNull(keys);
+        if (keys.Count < values.Length) throw new ArgumentException("fewer keys than values", nameof(keys));
+        if (batchDepth == 0)
+        {
+            for (int i = 0; i < values.Length; i++) SetInt(keys[i], values[i]);
+            return;
+        }
+        for (int i = 0; i < values.Length; i++) ArgumentNullException.ThrowIfNull(keys[i], nameof(keys));
+        AwaitMerge();
+        pending.AddBlock(keys, values);
+    }
+
+    /// <summary>Waits for the worker merging a committed batch: until it is done, memory is the worker's.</summary>
+    private void AwaitMerge()
+    {
+        if (merging == null) return;
+        merging.Wait();
+        merging = null;
+    }
+
+    /// <summary>Before a read: the committed batch merged, and the open batch's blocks merged here.</summary>
+    private void SettleForRead()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        AwaitMerge();
+        if (!pending.IsEmpty) pending.MergeInto(values, batch);
+    }
+
     public void BeginBatch()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
@@ -130,10 +203,43 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         if (batchDepth == 0 || --batchDepth > 0) return;
+        if (!pending.IsEmpty)
+        {
+            CommitWithMerge();
+            return;
+        }
         if (batch.Count == 0) return;
         var changes = batch;
         batch = writer.TakeEmptyBatch();
         writer.Enqueue(changes, isBatch: true);
+    }
+
+    /// <summary>
+    /// The batch holds blocks not merged yet: its ticket is taken now (so <see cref="WriteTicket"/> names this
+    /// batch at once) and a worker merges the blocks into memory and the change set, then hands the set over.
+    /// </summary>
+    private void CommitWithMerge()
+    {
+        AwaitMerge();
+        var changes = batch;
+        batch = writer.TakeEmptyBatch();
+        (merged, pending) = (pending, merged);
+        var work = merged;
+        long ticket = writer.Reserve();
+        merging = Task.Run(() =>
+        {
+            Exception? error = null;
+            try
+            {
+                work.MergeInto(values, changes);
+            }
+            catch (Exception e)
+            {
+                error = e;
+                work.Clear();
+            }
+            writer.Fill(ticket, changes, error);
+        });
     }
 
     /// <summary>Waits until every write handed to the writer is committed. Writes of a batch that is still
@@ -141,6 +247,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     public void Flush()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        // The writer waits for a batch still being merged by itself; Flush may come from another thread.
         writer.Flush();
     }
 
@@ -149,6 +256,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     public void Dispose()
     {
         if (disposed) return;
+        AwaitMerge();
         disposed = true;
         writer.Dispose();
     }

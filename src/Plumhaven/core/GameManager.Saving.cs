@@ -146,19 +146,44 @@ public partial class GameManager
         prefs.SetInt(KEY_DAY, day);
         prefs.SetInt(KEY_THIS_SEASON, thisSeason);
         prefs.SetInt(KEY_TODAY_WEATHER, todayWeather);
+        coreBlock ??= new SaveBlock(CoreKeys.Value);
+        var v = coreBlock.Values;
+        int at = 0;
         for (int i = 0; i < Data.WEATHER_DAY_MAX; i++)
         {
-            prefs.SetInt(KeyForecast(i), forecast[i]);
-            prefs.SetInt(KeySeason(i), season[i]);
+            v[at++] = forecast[i];
+            v[at++] = season[i];
         }
         for (int i = 0; i < Data.CROP_MAX; i++)
             for (int j = 0; j < 3; j++)
-                prefs.SetInt(KeyQuality(i, j), quality[i, j]);
-        for (int i = 0; i < Data.CROP_MAX; i++) prefs.SetInt(KeyHarvest(i), harvectValue[i]);
-        for (int i = 0; i < Data.RECORD_MAX; i++) prefs.SetInt(KeyRecord(i), record[i]);
-        for (int i = 0; i < Data.RECORD_MAX; i++) prefs.SetInt(KeyMyRecord(i), myrecord.GetRecord(i));
-        for (int i = 0; i < Data.HARVEST_BONUS; i++) prefs.SetInt(KeyHarvestBonus(i), harvestBonus[i]);
+                v[at++] = quality[i, j];
+        for (int i = 0; i < Data.CROP_MAX; i++) v[at++] = harvectValue[i];
+        for (int i = 0; i < Data.RECORD_MAX; i++) v[at++] = record[i];
+        for (int i = 0; i < Data.RECORD_MAX; i++) v[at++] = myrecord.GetRecord(i);
+        for (int i = 0; i < Data.HARVEST_BONUS; i++) v[at++] = harvestBonus[i];
+        coreBlock.WriteTo(prefs);
     }
+
+    private SaveBlock? coreBlock;
+
+    /// <summary>The keys of the core's tables, in the order <see cref="SaveCoreValues"/> fills them.</summary>
+    private static readonly Lazy<string[]> CoreKeys = new(() =>
+    {
+        var keys = new List<string>();
+        for (int i = 0; i < Data.WEATHER_DAY_MAX; i++)
+        {
+            keys.Add(KeyForecast(i));
+            keys.Add(KeySeason(i));
+        }
+        for (int i = 0; i < Data.CROP_MAX; i++)
+            for (int j = 0; j < 3; j++)
+                keys.Add(KeyQuality(i, j));
+        for (int i = 0; i < Data.CROP_MAX; i++) keys.Add(KeyHarvest(i));
+        for (int i = 0; i < Data.RECORD_MAX; i++) keys.Add(KeyRecord(i));
+        for (int i = 0; i < Data.RECORD_MAX; i++) keys.Add(KeyMyRecord(i));
+        for (int i = 0; i < Data.HARVEST_BONUS; i++) keys.Add(KeyHarvestBonus(i));
+        return keys.ToArray();
+    });
 
     /// <summary>Empties the plants, the field, the player's place and the box, then stores that empty game.</summary>
     public void InitializedSaveData()

@@ -43,15 +43,30 @@ public partial class GameManager
         public static string SeedKey(int no) => Data.DATA_SAVE + "mybox_seed_" + no + "_";
         public static string BookKey(int no) => Data.DATA_SAVE + "mybox_book_" + no + "_";
 
+        private static readonly Lazy<string[]> SaveKeys = new(() =>
+        {
+            var keys = new string[Data.CROP_MAX * 2];
+            for (int n = 0; n < Data.CROP_MAX; n++)
+            {
+                keys[n * 2] = SeedKey(n);
+                keys[n * 2 + 1] = BookKey(n);
+            }
+            return keys;
+        });
+
+        private SaveBlock? saveBlock;
+
         /// <summary>Writes all 72 seed and book counts, seed key then book key per crop.</summary>
         public void Save()
         {
-            var p = Prefs;
+            saveBlock ??= new SaveBlock(SaveKeys.Value);
+            var v = saveBlock.Values;
             for (int n = 0; n < Data.CROP_MAX; n++)
             {
-                p.SetInt(SeedKey(n), seed[n]);
-                p.SetInt(BookKey(n), book[n]);
+                v[n * 2] = seed[n];
+                v[n * 2 + 1] = book[n];
             }
+            saveBlock.WriteTo(Prefs);
         }
 
         public void SaveSeed(int no) => Prefs.SetInt(SeedKey(no), seed[no]);

@@ -19,18 +19,36 @@ public partial class FieldManager
 
     public void InitializedSaveData() => Init();
 
+    /// <summary>The four keys of every cell, in cell order.</summary>
+    private static readonly Lazy<string[]> SaveKeys = new(() =>
+    {
+        var keys = new string[Data.FIELD_MAX * 4];
+        for (int n = 0; n < Data.FIELD_MAX; n++)
+        {
+            keys[n * 4] = KeyField(n);
+            keys[n * 4 + 1] = KeyObjects(n);
+            keys[n * 4 + 2] = KeyCondition(n);
+            keys[n * 4 + 3] = KeyFieldNumber(n);
+        }
+        return keys;
+    });
+
+    private SaveBlock? saveBlock;
+
     public void Save()
     {
-        var p = Scene.Prefs;
-        int n = 0;
+        saveBlock ??= new SaveBlock(SaveKeys.Value);
+        var v = saveBlock.Values;
+        int at = 0;
         for (int y = 0; y < Data.FIELD_HEIGHT_MAX; y++)
-            for (int x = 0; x < Data.FIELD_WIDTH_MAX; x++, n++)
+            for (int x = 0; x < Data.FIELD_WIDTH_MAX; x++)
             {
-                p.SetInt(KeyField(n), field[y, x]);
-                p.SetInt(KeyObjects(n), objects[y, x]);
-                p.SetInt(KeyCondition(n), condition[y, x]);
-                p.SetInt(KeyFieldNumber(n), fieldNumber[y, x]);
+                v[at++] = field[y, x];
+                v[at++] = objects[y, x];
+                v[at++] = condition[y, x];
+                v[at++] = fieldNumber[y, x];
             }
+        saveBlock.WriteTo(Scene.Prefs);
     }
 
     /// <summary>Reads the four grids, redraws the island and hides it until the game's own loading ends.</summary>

@@ -13,33 +13,57 @@ public partial class PlantManager
 
     public static string Key(int m, string what) => SavedKeys.Of(KEY, m, what, "_");
 
+    private static readonly string[] PerCell = { "crop", "cropFruit", "growup", "growupFruit", "day", "contInfl", "contInflDays", "isGrowupChange" };
+    private const int WEATHER_KEYS = Data.FIELD_MAX * Data.WEATHER_MAX;
+    private const int SEASON_KEYS = Data.FIELD_MAX * Data.SEASON_MAX;
+
+    /// <summary>Every plant key in the save's order: the cells' eight values, then the weather, season and direction tables.</summary>
+    private static readonly Lazy<string[]> SaveKeys = new(() =>
+    {
+        var keys = new string[Data.FIELD_MAX * PerCell.Length + WEATHER_KEYS + SEASON_KEYS + Data.FIELD_MAX];
+        int m = 0;
+        for (; m < Data.FIELD_MAX; m++)
+            for (int k = 0; k < PerCell.Length; k++) keys[m * PerCell.Length + k] = Key(m, PerCell[k]);
+        int at = Data.FIELD_MAX * PerCell.Length;
+        for (int i = 0; i < WEATHER_KEYS; i++, m++) keys[at++] = Key(m, "weatherInfl");
+        for (int i = 0; i < SEASON_KEYS; i++, m++) keys[at++] = Key(m, "seasonInfl");
+        for (int i = 0; i < Data.FIELD_MAX; i++, m++) keys[at++] = Key(m, "cropDirect");
+        return keys;
+    });
+
+    private SaveBlock? saveBlock;
+
     /// <summary>Every grid and table back to empty (a new game).</summary>
     public void InitializedSaveData() => ClearAll();
 
     public void Save()
     {
-        var p = Scene.Prefs;
-        int m = 0;
+        saveBlock ??= new SaveBlock(SaveKeys.Value);
+        var v = saveBlock.Values;
+        int at = 0;
         for (int y = 0; y < H; y++)
-            for (int x = 0; x < W; x++, m++)
+            for (int x = 0; x < W; x++)
             {
-                p.SetInt(Key(m, "crop"), crop[y, x]);
-                p.SetInt(Key(m, "cropFruit"), cropFruit[y, x]);
-                p.SetInt(Key(m, "growup"), growup[y, x]);
-                p.SetInt(Key(m, "growupFruit"), growupFruit[y, x]);
-                p.SetInt(Key(m, "day"), day[y, x]);
-                p.SetInt(Key(m, "contInfl"), continuouslyInfluence[y, x]);
-                p.SetInt(Key(m, "contInflDays"), continuouslyInfluenceDays[y, x]);
-                p.SetInt(Key(m, "isGrowupChange"), isGrowupChange[y, x]);
+                v[at++] = crop[y, x];
+                v[at++] = cropFruit[y, x];
+                v[at++] = growup[y, x];
+                v[at++] = growupFruit[y, x];
+                v[at++] = day[y, x];
+                v[at++] = continuouslyInfluence[y, x];
+                v[at++] = continuouslyInfluenceDays[y, x];
+                v[at++] = isGrowupChange[y, x];
             }
-        for (int n = 0; n < Data.FIELD_MAX; n++)
-            for (int w = 0; w < Data.WEATHER_MAX; w++, m++)
-                p.SetInt(Key(m, "weatherInfl"), weatherInfluenceConfirm[n, w]);
-        for (int n = 0; n < Data.FIELD_MAX; n++)
-            for (int s = 0; s < Data.SEASON_MAX; s++, m++)
-                p.SetInt(Key(m, "seasonInfl"), seasonInfluenceConfirm[n, s]);
-        for (int n = 0; n < Data.FIELD_MAX; n++, m++)
-            p.SetInt(Key(m, "cropDirect"), cropDirectionForTree[n]);
+        Flatten(weatherInfluenceConfirm, v, ref at);
+        Flatten(seasonInfluenceConfirm, v, ref at);
+        cropDirectionForTree.CopyTo(v, at);
+        saveBlock.WriteTo(Scene.Prefs);
+    }
+
+    /// <summary>Copies a table row by row into <paramref name="into"/> from <paramref name="at"/> on.</summary>
+    private static void Flatten(int[,] table, int[] into, ref int at)
+    {
+        for (int n = 0; n < table.GetLength(0); n++)
+            for (int i = 0; i < table.GetLength(1); i++) into[at++] = table[n, i];
     }
 
     /// <summary>Reads every plant key, then redraws all plants and ripe crops.</summary>

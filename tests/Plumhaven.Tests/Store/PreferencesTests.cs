@@ -124,6 +124,68 @@ public sealed class PreferencesTests : StoreTestBase
     }
 
     [Fact]
+    public void Blocks_of_a_batch_read_back_in_order_under_the_batch_ticket_and_reach_the_disk()
+    {
+        var keys = Enumerable.Range(0, 500).Select(i => "b" + i).ToArray();
+        var values = Enumerable.Range(0, 500).ToArray();
+        long ticket;
+        using (var store = OpenStore())
+        {
+            store.SetInt("b1", 1); // stored already: the block leaves it as it is
+            store.Flush();
+            long before = store.WriteTicket;
+
+            store.BeginBatch();
+            store.SetInt("early", 1);
+            store.SetInts(keys, values);
+            values[2] = -7; // the block was copied: the caller's buffer is free at once
+            store.SetInt("b3", 33); // later writes win over the block
+            store.DeleteKey("b4");
+            Assert.Equal(5, store.GetInt("b5")); // read inside the open batch
+            store.SetInts(keys, new[] { 100 }); // a second block over the first
+            store.DeleteKey("gone"); // never stored: nothing to delete
+            store.CommitBatch();
+            ticket = store.WriteTicket;
+            Assert.Equal(before + 1, ticket);
+
+            // Read right after the commit, while the batch may still be merging.
+            Assert.Equal(100, store.GetInt("b0"));
+            Assert.Equal(2, store.GetInt("b2"));
+            Assert.Equal(33, store.GetInt("b3"));
+            Assert.False(store.HasKey("b4"));
+            Assert.Equal(499f, store.GetFloat("b499"));
+            Assert.Equal(500, store.Keys.Count); // b0..b499 without b4, and "early"
+
+            // A second batch right behind the first, then a single write: all in order.
+            store.BeginBatch();
+            store.SetInts(keys[5..10], new[] { 50, 60, 70, 80, 90 });
+            store.CommitBatch();
+            store.SetInt("b9", 9);
+            store.Flush();
+            Assert.Equal(WriteOutcome.Written, store.Outcome(ticket));
+            Assert.Equal(WriteOutcome.Written, store.Outcome(store.WriteTicket));
+            var rows = ReadRows(StorePath);
+            Assert.Equal(80, rows["b8"].Int);
+            Assert.Equal(9, rows["b9"].Int);
+            Assert.Equal(33, rows["b3"].Int);
+            Assert.False(rows.ContainsKey("b4"));
+
+            // Closed straight after a block commit: the store still writes it.
+            store.BeginBatch();
+            store.SetInts(keys, Enumerable.Repeat(-1, 500).ToArray());
+            store.CommitBatch();
+        }
+
+        using (var store = OpenStore())
+        {
+            Assert.Equal(-1, store.GetInt("b0"));
+            Assert.Equal(-1, store.GetInt("b499"));
+            Assert.Equal(-1, store.GetInt("b4"));
+            Assert.Equal(1, store.GetInt("early"));
+        }
+    }
+
+    [Fact]
     public void Only_changed_values_are_written_and_an_open_batch_is_dropped_at_Dispose()
     {
         using (var store = OpenStore())

@@ -39,6 +39,34 @@ public sealed class QuitSavesTests
         Assert.Equal(3, again.Gm().mybox.seed[20]);
     }
 
+    [Theory]
+    [InlineData("close button")]
+    [InlineData("store closed")]
+    public void The_day_change_save_reaches_the_disk_when_the_game_ends_in_the_same_frame(string how)
+    {
+        using var dir = new TempDir();
+        using (var game = HeadlessGame.Start(new GameOptions { DataDirectory = dir.Path, Seed = 4, Language = "en", SkipTutorial = true }))
+        {
+            game.NewGame();
+            game.Frames(5);
+            var gm = game.Gm();
+            gm.isSettingAutoSave = true;
+            game.Frames(2);
+            long before = gm.SaveTicket;
+            gm.mybox.IncSeed(20, 3);
+            game.NextDay();
+            // The save's ticket is known at once, and the store reads back what it was given.
+            Assert.True(gm.SaveTicket > before);
+            Assert.Equal(2, game.PrefInt(GameManager.KEY_DAY));
+            Assert.Equal(3, game.PrefInt(GameManager.MyBox.SeedKey(20)));
+            if (how == "close button") game.CloseWindow();
+        }
+
+        using var again = CoreFixture.ContinuedGame(dir);
+        Assert.Equal(2, again.Gm().day);
+        Assert.Equal(3, again.Gm().mybox.seed[20]);
+    }
+
     [Fact]
     public void Closing_before_the_stored_game_is_loaded_leaves_it_alone()
     {
