@@ -97,7 +97,7 @@ public class FontCoverageTests
     public void CmapReaderSeesWhatTheFontHolds()
     {
         var glyphs = Glyphs("NotoSansCJKjp-Regular-Subset.otf");
-        Assert.All("Aé…★☆♪※「」あアｱ０種亜".EnumerateRunes(), r => Assert.Contains(r.Value, glyphs));
+        Assert.All("Aé…★☆♪※「」あアｱ０種日".EnumerateRunes(), r => Assert.Contains(r.Value, glyphs));
         Assert.DoesNotContain(0xE000, glyphs); // private use
         Assert.DoesNotContain(0x1F600, glyphs); // emoji
         Assert.DoesNotContain(0x4E02, glyphs); // a rare kanji the subset drops
