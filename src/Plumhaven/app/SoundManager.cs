@@ -64,18 +64,22 @@ public class SoundManager : SingletonComponent<SoundManager>
 
     private AudioClip? LoadClip(string name) => Scene.Assets.LoadClip(SOUND_PATH + name);
 
-    /// <summary>
-    /// Plays the music from its start, replacing what was playing; the next season's loop is made
-    /// ready in the background meanwhile (only with a sound device: nothing is made to run silent).
-    /// </summary>
+    /// <summary>Plays the music from its start, replacing what was playing.</summary>
     public void PlayBgm(string name)
     {
         StopBgm();
         bgmAudioSource.Clip = LoadClip(name);
         bgmAudioSource.Play();
-        int season = Array.IndexOf(bgmTbl, name);
-        if (season >= 0 && Scene.Audio.IsAvailable)
-            LoadClip(bgmTbl[(season + 1) % bgmTbl.Length])?.Source?.Prepare();
+    }
+
+    /// <summary>
+    /// Makes a loop ready in the background, so that it sounds at once when it is played next (only
+    /// with a sound device: nothing is made to run silent). A ready loop holds a few megabytes, so
+    /// the next season's is made on the season's last day, not when the season begins.
+    /// </summary>
+    public void PrepareBgm(string name)
+    {
+        if (Scene.Audio.IsAvailable) LoadClip(name)?.Source?.Prepare();
     }
 
     /// <summary>

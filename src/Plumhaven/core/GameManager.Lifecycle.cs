@@ -222,6 +222,7 @@ public partial class GameManager
 
         for (int i = 0; i < Data.WEATHER_DAY_MAX; i++)
             season[i] = SeasonOfDay(day + i);
+        PrepareTomorrowsBgm();
     }
 
     /// <summary>The season <c>ChangeSeason</c> gives slot k on day d: ((d + k − 1) div 58) mod 4, passed as d + k.</summary>

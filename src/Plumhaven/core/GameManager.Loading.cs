@@ -24,6 +24,7 @@ public partial class GameManager
             forecast[i] = ReadInRange(prefs, KeyForecast(i), 0, Data.WEATHER_MAX - 1, Data.WEATHER_SUNNY, bad);
             season[i] = ReadInRange(prefs, KeySeason(i), 0, Data.SEASON_MAX - 1, SeasonOfDay(day + i), bad);
         }
+        PrepareTomorrowsBgm();
 
         LoadPlantsFieldAndPlayer();
         mybox.Load();

@@ -7,9 +7,16 @@ public partial class GameManager
     public void PlayBgm(int no)
     {
         if (!isSettingBGM) return;
-        string name = thisSeason switch { 1 => "bgm1", 2 => "bgm2", 3 => "bgm3", _ => "bgm0" };
-        SoundManager.Instance?.PlayBgm(name);
+        SoundManager.Instance?.PlayBgm(BgmOf(thisSeason));
     }
+
+    /// <summary>On a season's last day the next season's music gets ready, to sound at once tomorrow.</summary>
+    private void PrepareTomorrowsBgm()
+    {
+        if (isSettingBGM && season[1] != thisSeason) SoundManager.Instance?.PrepareBgm(BgmOf(season[1]));
+    }
+
+    private static string BgmOf(int season) => season switch { 1 => "bgm1", 2 => "bgm2", 3 => "bgm3", _ => "bgm0" };
 
     public void StopBgm()
     {

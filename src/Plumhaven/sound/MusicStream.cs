@@ -1,13 +1,14 @@
-using System.Buffers;
 using Plumhaven.Platform;
 
 namespace Plumhaven;
 
 /// <summary>
 /// Plays a <see cref="MusicPiece"/> as an endless loop, mixed in small blocks that reuse their
-/// buffers: each voice is rendered when its start comes round and mixed until it has rung out
-/// (into the next pass too, so the loop joins as the whole-loop mix does), the send bus keeps a
-/// few seconds of history for its echoes and room, and the mix is softened and scaled to 16 bits.
+/// buffers: each voice is rendered when its start comes round and added at once, at its gains, into
+/// rings that reach as far ahead as the longest voice (into the next pass too, so the loop joins as
+/// the whole-loop mix does); a block is then read off the rings. Memory stays the same however many
+/// voices ring together. The send bus keeps a few seconds of history for its echoes and room, and
+/// the mix is softened and scaled to 16 bits.
 /// Before it sounds, the last seconds of a silent pass let the tails and echoes of the previous
 /// pass ring into the start; the loop's level (mean and peak) is measured on one silent pass first.
 /// </summary>
@@ -21,21 +22,14 @@ internal sealed class MusicStream : IAudioStream
     /// <summary>The loop's level: per channel mean and the scale to 16 bits.</summary>
     public sealed record Levels(float MeanLeft, float MeanRight, float Scale);
 
-    private sealed class Voice
-    {
-        public float[] Samples = [];
-        public int Length;
-        public long Start;
-        public float Left, Right, SendLeft, SendRight;
-    }
-
     private readonly MusicPiece piece;
     private readonly SynthMixer renderer;
     private readonly MusicEvent[] order;
     private readonly long[] starts;
-    private readonly ArrayPool<float> pool = ArrayPool<float>.Create();
-    private readonly List<Voice> active = new();
-    private readonly Stack<Voice> spare = new();
+    /// <summary>Dry and send sums of the voices started so far, by frame, for the frames still to come.</summary>
+    private float[] aheadDryL = new float[BlockFrames], aheadDryR = new float[BlockFrames];
+    private float[] aheadSendL = new float[BlockFrames], aheadSendR = new float[BlockFrames];
+    private int aheadMask = BlockFrames - 1;
     private readonly (int Shift, float Gain, bool Cross)[] taps;
     private readonly float[] dryL = new float[BlockFrames], dryR = new float[BlockFrames];
     private readonly float[] sendL = new float[BlockFrames], sendR = new float[BlockFrames];
@@ -180,26 +174,12 @@ internal sealed class MusicStream : IAudioStream
             next++;
         }
 
-        Array.Clear(dryL, 0, n); Array.Clear(dryR, 0, n);
-        Array.Clear(sendL, 0, n); Array.Clear(sendR, 0, n);
-        for (int v = active.Count - 1; v >= 0; v--)
+        for (int i = 0; i < n; i++)
         {
-            var voice = active[v];
-            int from = (int)Math.Max(0, position - voice.Start);
-            int to = (int)Math.Min(voice.Length, position + n - voice.Start);
-            if (to > from)
-            {
-                int dst = (int)(voice.Start + from - position);
-                var src = voice.Samples.AsSpan(from, to - from);
-                SynthMixer.AddScaled(src, dryL.AsSpan(dst, to - from), voice.Left);
-                SynthMixer.AddScaled(src, dryR.AsSpan(dst, to - from), voice.Right);
-                if (voice.SendLeft != 0 || voice.SendRight != 0)
-                {
-                    SynthMixer.AddScaled(src, sendL.AsSpan(dst, to - from), voice.SendLeft);
-                    SynthMixer.AddScaled(src, sendR.AsSpan(dst, to - from), voice.SendRight);
-                }
-            }
-            if (voice.Start + voice.Length <= position + n) Finish(v);
+            int h = (int)((position + i) & aheadMask);
+            dryL[i] = aheadDryL[h]; dryR[i] = aheadDryR[h];
+            sendL[i] = aheadSendL[h]; sendR[i] = aheadSendR[h];
+            aheadDryL[h] = aheadDryR[h] = aheadSendL[h] = aheadSendR[h] = 0;
         }
 
         if (taps.Length > 0)
@@ -241,29 +221,43 @@ internal sealed class MusicStream : IAudioStream
         if (e.Noise != null) renderer.NoiseState = e.NoiseState;
         int n = renderer.Render(e, out float gain);
         if (n <= 0) return;
-        var voice = spare.Count > 0 ? spare.Pop() : new Voice();
-        voice.Samples = pool.Rent(n);
-        renderer.Rendered(n).CopyTo(voice.Samples);
-        voice.Length = n;
-        voice.Start = start;
-        (voice.Left, voice.Right) = SynthMixer.PanGains(gain, e.Pan);
-        voice.SendLeft = e.Send > 0 ? voice.Left * (float)e.Send : 0;
-        voice.SendRight = e.Send > 0 ? voice.Right * (float)e.Send : 0;
-        active.Add(voice);
+        var (left, right) = SynthMixer.PanGains(gain, e.Pan);
+        float sendLeft = e.Send > 0 ? left * (float)e.Send : 0, sendRight = e.Send > 0 ? right * (float)e.Send : 0;
+        // Frames from here to the voice's end must fit the rings beside the block being mixed.
+        int reach = (int)(start - position) + n;
+        if (reach > aheadMask + 1) GrowAhead(reach);
+        var src = renderer.Rendered(n);
+        int at = (int)(start & aheadMask), first = Math.Min(n, aheadMask + 1 - at);
+        AddVoice(src[..first], at, left, right, sendLeft, sendRight);
+        if (first < n) AddVoice(src[first..], 0, left, right, sendLeft, sendRight);
     }
 
-    private void Finish(int index)
+    private void AddVoice(ReadOnlySpan<float> src, int at, float left, float right, float sendLeft, float sendRight)
     {
-        var voice = active[index];
-        active[index] = active[^1];
-        active.RemoveAt(active.Count - 1);
-        pool.Return(voice.Samples);
-        voice.Samples = [];
-        spare.Push(voice);
+        SynthMixer.AddScaled(src, aheadDryL.AsSpan(at, src.Length), left);
+        SynthMixer.AddScaled(src, aheadDryR.AsSpan(at, src.Length), right);
+        if (sendLeft == 0 && sendRight == 0) return;
+        SynthMixer.AddScaled(src, aheadSendL.AsSpan(at, src.Length), sendLeft);
+        SynthMixer.AddScaled(src, aheadSendR.AsSpan(at, src.Length), sendRight);
     }
 
+    /// <summary>Makes the rings reach at least <paramref name="frames"/> past the block being mixed, keeping what they hold.</summary>
+    private void GrowAhead(int frames)
+    {
+        int size = 1;
+        while (size < frames) size <<= 1;
+        float[] Grown(float[] old)
+        {
+            var grown = new float[size];
+            for (int i = 0; i < old.Length; i++) grown[(int)((position + i) & (size - 1))] = old[(int)((position + i) & aheadMask)];
+            return grown;
+        }
+        (aheadDryL, aheadDryR, aheadSendL, aheadSendR) = (Grown(aheadDryL), Grown(aheadDryR), Grown(aheadSendL), Grown(aheadSendR));
+        aheadMask = size - 1;
+    }
+
+    /// <summary>Nothing to give back: the stream holds only plain arrays.</summary>
     public void Dispose()
     {
-        for (int v = active.Count - 1; v >= 0; v--) Finish(v);
     }
 }
