@@ -32,6 +32,7 @@ public sealed class PlumhavenGame : Game
     private TourRunner? tour;
     private readonly BenchDriver? bench;
     private double lastUpdateMs;
+    private GlyphWarmup? glyphWarmup;
 
     /// <param name="startup">The game being built on a worker thread (<see cref="GameStartup.StartInBackground"/>).</param>
     public PlumhavenGame(DesktopOptions options, FrameStats stats, Task<StartedGame> startup)
@@ -152,6 +153,7 @@ public sealed class PlumhavenGame : Game
         long t0 = Stopwatch.GetTimestamp();
         renderer.Draw(app.Scene, viewport);
         if (stats.FirstGameFrameMs == null) stats.Mark("first game draw");
+        else if (glyphWarmup?.Done != true) (glyphWarmup ??= GlyphWarmup.For(app.Scene)).Step(renderer);
         double drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         if (options.Mode == HostMode.Bench) stats.AddDraw(drawMs);
         if (bench != null)

@@ -56,6 +56,15 @@ public sealed class SceneRenderer : IDisposable
         device.Clear(XnaColors.Bars);
     }
 
+    /// <summary>Puts a text's glyphs into the glyph atlas by drawing it off the screen.</summary>
+    public void WarmGlyphs(string text, float fontSize, bool bold, float pixelsPerUnit)
+    {
+        if (Text == null) return;
+        batch.Begin();
+        Text.Prewarm(spriteBatch, text, fontSize, pixelsPerUnit, bold);
+        batch.End();
+    }
+
     /// <param name="target">Size of the picture drawn into; null = the window's back buffer.</param>
     public void Draw(Scene scene, (int x, int y, int width, int height) gameViewport, (int width, int height)? target = null)
     {
@@ -70,9 +79,9 @@ public sealed class SceneRenderer : IDisposable
         cameras.Clear();
         canvases.Clear();
         int index = 0;
-        foreach (var c in scene.FindComponents<Camera>())
+        foreach (var c in scene.ComponentsOfType<Camera>())
             if (c.DrawsWorld && c.IsActiveAndEnabled) cameras.Add(c);
-        foreach (var c in scene.FindComponents<UiCanvas>())
+        foreach (var c in scene.ComponentsOfType<UiCanvas>())
             if (c.IsActiveAndEnabled && c.Camera is { } cam && !cam.Owner.IsDestroyed) canvases.Add((c, index++));
         cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
         canvases.Sort((a, b) => a.canvas.SortingOrder != b.canvas.SortingOrder

@@ -75,25 +75,18 @@ public sealed class TextRenderer(GameFonts fonts, int cacheCapacity = 512)
     }
 
     /// <summary>
-    /// Rasterises the glyphs of the given texts (at the size of each run) so their first frame on
-    /// screen does not stall. Call outside any <c>Begin</c>/<c>End</c> of the device's other batches,
-    /// for example while loading.
+    /// Rasterises a text's glyphs (at the size of each run) so its first frame on screen does not stall,
+    /// drawing through an open batch of the caller's, far off the screen.
     /// </summary>
-    public void Prewarm(GraphicsDevice device, IEnumerable<string> texts, float fontSize, float pixelsPerDesignUnit, bool bold = false)
+    public void Prewarm(SpriteBatch batch, string text, float fontSize, float pixelsPerDesignUnit, bool bold = false)
     {
         var measurer = MeasurerFor(pixelsPerDesignUnit);
-        using var batch = new SpriteBatch(device);
-        batch.Begin();
-        foreach (var text in texts)
+        foreach (var run in RichText.Parse(text))
         {
-            foreach (var run in RichText.Parse(text))
-            {
-                var (font, scale) = measurer.Font(run.Size ?? fontSize, bold || run.Bold);
-                // Drawn far outside the screen: the glyphs land in the atlas, nothing shows.
-                font.DrawText(batch, run.Text, new Vector2(-100000, -100000), XColor.White, 0f, Vector2.Zero, new Vector2(scale));
-            }
+            var (font, scale) = measurer.Font(run.Size ?? fontSize, bold || run.Bold);
+            // Drawn far outside the screen: the glyphs land in the atlas, nothing shows.
+            font.DrawText(batch, run.Text, new Vector2(-100000, -100000), XColor.White, 0f, Vector2.Zero, new Vector2(scale));
         }
-        batch.End();
     }
 
     static XColor Premultiplied(PColor c)

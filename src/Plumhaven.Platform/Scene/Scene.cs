@@ -106,6 +106,7 @@ public sealed class Scene
     internal void OnComponentAdded(Component c)
     {
         all.Add(c);
+        componentsVersion++;
         (c.hasUpdate, c.hasLateUpdate) = FrameMethods.Of(c.GetType());
         if (c.hasUpdate || c.hasLateUpdate) ticking.Add(c);
         if (c.Owner.ActiveInHierarchy) pendingAwake.Add(c);
@@ -228,6 +229,28 @@ public sealed class Scene
         foreach (var c in all) if (!c.isDestroyed && c is T t) yield return t;
     }
 
+    /// <summary>Bumped whenever an object's local transform or parent changes: kept world transforms are worked out anew.</summary>
+    internal long transformEpoch;
+
+    // Bumped whenever a component is added or destroyed: the typed lists below are made anew after it.
+    private int componentsVersion;
+    private readonly Dictionary<Type, (int version, object list)> typedLists = new();
+
+    /// <summary>
+    /// The live components of type <typeparamref name="T"/> in creation order, as <see cref="FindComponents{T}"/>
+    /// finds them, kept until a component is added or destroyed: for lookups made every frame (the
+    /// renderer's cameras and canvases), which would otherwise scan every component of the scene.
+    /// </summary>
+    public IReadOnlyList<T> ComponentsOfType<T>() where T : class
+    {
+        if (typedLists.TryGetValue(typeof(T), out var kept) && kept.version == componentsVersion) return (List<T>)kept.list;
+        var list = kept.list as List<T> ?? new List<T>();
+        list.Clear();
+        foreach (var c in all) if (!c.isDestroyed && c is T t) list.Add(t);
+        typedLists[typeof(T)] = (componentsVersion, list);
+        return list;
+    }
+
     // ---- destruction -----------------------------------------------------------------------
 
     /// <summary>Destroys the object (and everything below it) at the end of this frame, or after <paramref name="delaySeconds"/>.</summary>
@@ -260,6 +283,7 @@ public sealed class Scene
         if (c.isDestroyed) return;
         if (c.enabledCallbacksOn) { c.enabledCallbacksOn = false; c.OnDisable(); }
         c.isDestroyed = true;
+        componentsVersion++;
         if (c.awakened) c.OnDestroy();
         // Taken out of the lists at the next frame's start in one pass: removing one by one from
         // thousands costs a ripening day's frame dearly.

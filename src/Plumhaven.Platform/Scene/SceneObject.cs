@@ -21,10 +21,45 @@ public sealed class SceneObject
     public IReadOnlyList<Component> Components => components;
     public int ChildCount => children.Count;
 
-    public Vector3 LocalPosition { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Scene.transformEpoch++;
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Scene.transformEpoch++;
+        }
+    }
+
     /// <summary>Rotation about the z axis, in degrees.</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            Scene.transformEpoch++;
+        }
+    }
+
+    private Vector3 localPosition, localScale = Vector3.One;
+    private float localRotation;
+
+    // The world transform, worked out once and kept while no transform in the scene changes: the renderer
+    // and the trigger step read every object's every frame, each read walking up the parents otherwise.
+    private long worldEpoch = -1;
+    private Vector3 worldPosition, worldScale;
+    private float worldRotation;
 
     internal SceneObject(Scene scene, string name)
     {
@@ -43,13 +78,49 @@ public sealed class SceneObject
     /// <summary>World position; setting it keeps the parent and moves this object.</summary>
     public Vector3 Position
     {
-        get => Parent == null ? LocalPosition : Parent.TransformPoint(LocalPosition);
+        get
+        {
+            UpdateWorld();
+            return worldPosition;
+        }
         set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
-    public float Rotation => (Parent?.Rotation ?? 0f) + LocalRotation;
+    public float Rotation
+    {
+        get
+        {
+            UpdateWorld();
+            return worldRotation;
+        }
+    }
 
-    public Vector3 LossyScale => Parent == null ? LocalScale : Parent.LossyScale * LocalScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            UpdateWorld();
+            return worldScale;
+        }
+    }
+
+    private void UpdateWorld()
+    {
+        if (worldEpoch == Scene.transformEpoch) return;
+        if (Parent == null)
+        {
+            worldPosition = localPosition;
+            worldScale = localScale;
+            worldRotation = 0f + localRotation;
+        }
+        else
+        {
+            worldPosition = Parent.TransformPoint(localPosition);
+            worldScale = Parent.LossyScale * localScale;
+            worldRotation = Parent.Rotation + localRotation;
+        }
+        worldEpoch = Scene.transformEpoch;
+    }
 
     public Vector3 TransformPoint(Vector3 local)
     {
@@ -91,6 +162,7 @@ public sealed class SceneObject
         bool wasActive = ActiveInHierarchy;
         if (Parent != null) Parent.children.Remove(this); else Scene.RemoveRoot(this);
         Parent = parent;
+        Scene.transformEpoch++;
         if (parent != null) parent.children.Add(this); else Scene.AddRoot(this);
         if (keepWorldPosition) Position = world;
         Scene.OnActivationMaybeChanged(this, wasActive);

@@ -123,4 +123,39 @@ public class SceneTests
         kids[1].Position = new Vector3(0, 0, 0);
         Assert.Equal(new Vector3(-1, 1.5f, 0), kids[1].LocalPosition);
     }
+
+    [Fact]
+    public void Kept_world_transforms_and_typed_lists_follow_every_change()
+    {
+        var f = new PlatformFixture();
+        var root = f.Scene.Create("root");
+        var mid = f.Scene.Create("mid", root);
+        var leaf = f.Scene.Create("leaf", mid);
+        leaf.LocalPosition = new Vector3(1, 0, 0);
+        Assert.Equal(new Vector3(1, 0, 0), leaf.Position);
+
+        // Each change above the leaf shows in what the leaf reads next.
+        root.LocalPosition = new Vector3(10, 0, 0);
+        Assert.Equal(new Vector3(11, 0, 0), leaf.Position);
+        mid.LocalScale = new Vector3(2, 2, 1);
+        Assert.Equal(new Vector3(12, 0, 0), leaf.Position);
+        Assert.Equal(new Vector3(2, 2, 1), leaf.LossyScale);
+        mid.LocalRotation = 90;
+        Assert.Equal(90, leaf.Rotation);
+        Assert.Equal(10, leaf.Position.X, 4);
+        Assert.Equal(2, leaf.Position.Y, 4);
+        leaf.SetParent(root);
+        Assert.Equal(new Vector3(11, 0, 0), leaf.Position);
+        Assert.Equal(0, leaf.Rotation);
+
+        var first = f.Scene.ComponentsOfType<Probe>();
+        Assert.Empty(first);
+        var a = leaf.AddComponent(new Probe());
+        var b = mid.AddComponent(new Probe());
+        Assert.Equal(new[] { a, b }, f.Scene.ComponentsOfType<Probe>());
+        a.DestroySelf();
+        Assert.Equal(new[] { b }, f.Scene.ComponentsOfType<Probe>());
+        f.Scene.DestroyImmediate(mid);
+        Assert.Empty(f.Scene.ComponentsOfType<Probe>());
+    }
 }
