@@ -36,7 +36,7 @@ public sealed class GameFonts : IDisposable
     }
 
     /// <summary>Side of a glyph atlas page in pixels: a page holds the texts of a few screens; more pages come when needed.</summary>
-    public const int PageSize = 512;
+    public const int PageSize = 256;
 
     public FontSystem For(bool bold) => bold ? Bold : Regular;
 
