@@ -16,28 +16,25 @@ internal static class GameStartup
     public static GameClock WallClock() => new(_ => DateTime.Now);
 
     /// <param name="screen">The game's screen size as far as it is known before the window exists; corrected after joining.</param>
+    /// <param name="windowOpened">Completes once the window and its graphics device exist.</param>
     /// <param name="mark">Notes the end of each phase (for the bench); called on the worker thread.</param>
-    public static Task<StartedGame> StartInBackground(DesktopOptions options, (int width, int height) screen, Action<string>? mark = null) =>
-        Task.Factory.StartNew(() => Build(options, screen, mark), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    public static Task<StartedGame> StartInBackground(DesktopOptions options, (int width, int height) screen, Task windowOpened,
+        Action<string>? mark = null) =>
+        Task.Factory.StartNew(() => Build(options, screen, windowOpened, mark), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static StartedGame Build(DesktopOptions options, (int width, int height) screen, Action<string>? mark)
+    private static StartedGame Build(DesktopOptions options, (int width, int height) screen, Task windowOpened, Action<string>? mark)
     {
         var log = new ConsoleLog();
         SetScreen(screen.width, screen.height);
-        // Fonts and the audio device do not depend on the game: prepare them beside it.
+        // Fonts and the audio device do not depend on the game: prepare them beside it. The audio
+        // device is opened once the window is: both load native libraries, and the window comes first.
         var fonts = Task.Run(() => LoadFonts(log, mark));
-        var audio = Task.Run(() =>
+        var audio = windowOpened.ContinueWith(_ =>
         {
             var output = MonoGameAudioOutput.CreateOrSilent(log);
             mark?.Invoke("audio");
             return output;
-        });
-        // The effects are short and made once: make them off the frame loop, so their first use
-        // costs no frame. The music is streamed and made only when it plays.
-        _ = Task.Run(() =>
-        {
-            foreach (var name in SoundLibrary.Names) SoundLibrary.Create(name);
-        });
+        }, TaskScheduler.Default);
         var device = new DesktopDevice(options.Language, options.Offline, log);
         var app = GameApp.Create(options.ToGameOptions(), WallClock(), new DeferredAudioOutput(audio), device, log);
         mark?.Invoke("game built");
@@ -56,6 +53,15 @@ internal static class GameStartup
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return new StartedGame(app, gameFonts, text, log);
     }
+
+    /// <summary>
+    /// Makes the sound effects in the background, so their first use costs no frame. They are short and
+    /// made once; started after the first frame, which plays none of them.
+    /// </summary>
+    public static void PrepareEffects() => Task.Run(() =>
+    {
+        foreach (var name in SoundLibrary.Names) SoundLibrary.Create(name);
+    });
 
     private static (GameFonts?, TextRenderer?) LoadFonts(ILog log, Action<string>? mark)
     {

@@ -19,6 +19,7 @@ public sealed class PlumhavenGame : Game
     private InputMapper? input;
     private readonly FrameStats stats;
     private readonly Task<StartedGame> startup;
+    private readonly TaskCompletionSource windowOpened;
     private GameApp? app;
     private SceneRenderer? renderer;
     private GameFonts? fonts;
@@ -35,11 +36,13 @@ public sealed class PlumhavenGame : Game
     private GlyphWarmup? glyphWarmup;
 
     /// <param name="startup">The game being built on a worker thread (<see cref="GameStartup.StartInBackground"/>).</param>
-    public PlumhavenGame(DesktopOptions options, FrameStats stats, Task<StartedGame> startup)
+    /// <param name="windowOpened">Set once the window and its graphics device exist (the build waits for it before opening the audio device).</param>
+    public PlumhavenGame(DesktopOptions options, FrameStats stats, Task<StartedGame> startup, TaskCompletionSource windowOpened)
     {
         this.options = options;
         this.stats = stats;
         this.startup = startup;
+        this.windowOpened = windowOpened;
         graphics = WindowSetup.CreateGraphics(this, vsync: options.Mode == HostMode.Play);
         if (options is { Mode: HostMode.BenchChild, BenchScenario: { } scenario }) bench = new BenchDriver(scenario);
         // The close button, Alt+F4 and every Exit() come here first: the game in play is saved before the window goes.
@@ -65,6 +68,7 @@ public sealed class PlumhavenGame : Game
     protected override void Initialize()
     {
         stats.Mark("window created");
+        windowOpened.TrySetResult();
         input = new InputMapper(new ConsoleLog());
         input.HostKeyPressed += OnHostKey;
         WindowSetup.Apply(this, graphics, options.Window, "Plumhaven");
@@ -206,8 +210,9 @@ public sealed class PlumhavenGame : Game
         if (stats.FirstGameFrameMs == null && app != null && updates > 0)
         {
             stats.FirstGameFrameDrawn();
-            // The title is on screen: the music the game will start with gets ready behind it.
+            // The title is on screen: the music the game will start with and the effects get ready behind it.
             SoundManager.PrepareStoredSeason(app.Scene);
+            GameStartup.PrepareEffects();
             if (options.Mode != HostMode.Play)
                 Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"first frame drawn after {stats.FirstFrameMs:F1} ms, first game frame after {stats.FirstGameFrameMs:F1} ms"));
@@ -331,6 +336,7 @@ public sealed class PlumhavenGame : Game
             // Closed while loading: let the build finish so its store is closed properly.
             if (app == null)
             {
+                windowOpened.TrySetResult();
                 try { if (startup.Wait(TimeSpan.FromSeconds(30))) app = startup.Result.App; }
                 catch (AggregateException) { }
             }

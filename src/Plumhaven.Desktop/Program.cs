@@ -74,8 +74,9 @@ public static class Program
                 // The game is built while the window opens; the window's real size corrects the guess.
                 var (w, h) = options.Window ?? (WindowLayout.DefaultWidth, WindowLayout.DefaultHeight);
                 var guess = WindowLayout.GameViewport(w, h);
-                var startup = GameStartup.StartInBackground(options, (guess.width, guess.height), stats.Mark);
-                using var game = new PlumhavenGame(options, stats, startup);
+                var windowOpened = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                var startup = GameStartup.StartInBackground(options, (guess.width, guess.height), windowOpened.Task, stats.Mark);
+                using var game = new PlumhavenGame(options, stats, startup, windowOpened);
                 // A terminate signal (logging out, a system shutdown, kill) and Ctrl+C in a terminal close the
                 // window the ordinary way, so the game is saved first.
                 using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);

@@ -17,29 +17,44 @@ public sealed class GameApp : IDisposable
     /// <summary>What happened when the store was opened (a damaged store moved aside, a backup restored...).</summary>
     public StoreOpenReport StoreReport { get; }
 
-    private GameApp(Scene scene, GameOptions options, IPreferences prefs, StoreOpenReport report)
+    private GameApp(Scene scene, GameOptions options, Task<(SqlitePreferences prefs, StoreOpenReport report)> opening)
     {
         Scene = scene;
         Options = options;
-        Prefs = prefs;
-        StoreReport = report;
         Scene.Current = scene;
         SingletonComponent<MainManager>.ResetInstance();
         SingletonComponent<SoundManager>.ResetInstance();
         AdsCommon.ResetInstance();
         GameAssets.Register(scene.Assets);
-        GameRoot = SceneBuilder.Build(scene, options);
-        if (scene.TryFindPath("UICamera")?.GetComponent<Camera>() is { } uiCamera)
-            StoreNotice.AddTo(scene, uiCamera, report);
+        // The scene is put together while the store opens; its set-up (which reads the store) runs
+        // once the store is open, at the end of the outer build.
+        scene.BeginBuild();
+        try
+        {
+            scene.Prefs = new OpeningStore(() => opening.GetAwaiter().GetResult().prefs);
+            GameRoot = SceneBuilder.Build(scene, options);
+            var (prefs, report) = opening.GetAwaiter().GetResult();
+            Prefs = prefs;
+            StoreReport = report;
+            scene.Prefs = prefs;
+            if (report.Status != StoreOpenStatus.Ok || report.WriteProblem != StoreWriteProblem.None) scene.Log.Info(report.Message);
+            if (scene.TryFindPath("UICamera")?.GetComponent<Camera>() is { } uiCamera)
+                StoreNotice.AddTo(scene, uiCamera, report);
+        }
+        finally { scene.EndBuild(); }
     }
 
     public static GameApp Create(GameOptions options, GameClock clock, IAudioOutput audio, IDevice device, ILog? log = null)
     {
         var folder = DataFolder.Resolve(options.DataDirectory);
-        var prefs = SqlitePreferences.Open(DataFolder.StorePath(folder), out var report);
-        var scene = new Scene(clock) { Audio = audio, Device = device, Prefs = prefs };
+        // Opening the store (a new file, or checks and repairs of an old one) waits on the disk: it runs beside the build.
+        var opening = Task.Run(() =>
+        {
+            var store = SqlitePreferences.Open(DataFolder.StorePath(folder), out var report);
+            return (store, report);
+        });
+        var scene = new Scene(clock) { Audio = audio, Device = device };
         if (log != null) scene.Log = log;
-        if (report.Status != StoreOpenStatus.Ok || report.WriteProblem != StoreWriteProblem.None) scene.Log.Info(report.Message);
         // plumhaven.ini is read once; its [ads] and [links] sections each keep their defaults when it is missing.
         var settingsLines = SettingsFile.ReadLines(folder, out var settingsError);
         if (settingsError != null) scene.Log.Info($"{SettingsFile.FileName} could not be read ({settingsError.Message}); the defaults are kept");
@@ -48,7 +63,7 @@ public sealed class GameApp : IDisposable
         GameRandom.InitState(options.Seed ?? clock.WallClock.Millisecond + clock.WallClock.Second * 1000);
         Scene.Current = scene;
         Data.ResetScreenMeasurements();
-        return new GameApp(scene, options, prefs, report);
+        return new GameApp(scene, options, opening);
     }
 
     /// <summary>
