@@ -47,6 +47,13 @@ internal static class GameStartup
         Begin(app, options.StartContinue);
         if (options.ShowBreak) app.Scene.Create("ShowBreak").AddComponent(new ShowBreakWhenReady());
         mark?.Invoke("game started");
+        // The title's first frame (its set-up: texts, buttons, the gull) runs here, off the window
+        // thread, which then only draws it. A game started from the command line starts on the window thread.
+        if (options.StartContinue == null && !options.ShowBreak)
+        {
+            app.Frame();
+            mark?.Invoke("first frame run");
+        }
         var (gameFonts, text) = fonts.GetAwaiter().GetResult();
         // The build leaves megabytes of scratch (art canvases, font files, the store's first reads): give
         // them back to the system now, off the frame loop, rather than carry them through the game.
