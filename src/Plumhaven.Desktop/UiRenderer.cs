@@ -33,10 +33,10 @@ internal sealed class UiRenderer(ImageDrawing images)
         if (!o.ActiveSelf || o.IsDestroyed) return;
         UiElement? element = null;
         bool masks = false;
-        var components = o.Components;
-        for (int i = 0; i < components.Count; i++)
+        int n = o.ComponentCount;
+        for (int i = 0; i < n; i++)
         {
-            var c = components[i];
+            var c = o.GetComponentAt(i);
             if (!c.Enabled) continue;
             switch (c)
             {
@@ -47,8 +47,8 @@ internal sealed class UiRenderer(ImageDrawing images)
             }
         }
 
-        var children = o.Children;
-        if (children.Count == 0) return;
+        int children = o.ChildCount;
+        if (children == 0) return;
         Rectangle? inner = clip;
         if (masks && element != null)
         {
@@ -57,7 +57,7 @@ internal sealed class UiRenderer(ImageDrawing images)
             inner = clip is { } outer ? Rectangle.Intersect(outer, rect) : rect;
             batch.SetClip(inner);
         }
-        for (int i = 0; i < children.Count; i++) Walk(children[i], inner);
+        for (int i = 0; i < children; i++) Walk(o.GetChild(i), inner);
         if (inner != clip) batch.SetClip(clip);
     }
 

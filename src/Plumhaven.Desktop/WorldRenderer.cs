@@ -10,20 +10,9 @@ namespace Plumhaven.Desktop;
 /// </summary>
 internal sealed class WorldRenderer(GpuTextures textures)
 {
-    private readonly struct Item(int order, int index, SpriteRenderer renderer)
-    {
-        public readonly int Order = order;
-        public readonly int Index = index;
-        public readonly SpriteRenderer Renderer = renderer;
-    }
-
-    private sealed class ItemOrder : IComparer<Item>
-    {
-        public int Compare(Item a, Item b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index);
-    }
-
-    private static readonly ItemOrder Order = new();
-    private Item[] items = new Item[2048];
+    private SpriteRenderer[] items = new SpriteRenderer[2048];
+    // Sorting order in the high half and scene order in the low half: sorted as plain numbers, with no comparer.
+    private long[] keys = new long[2048];
     private int count;
 
     /// <summary>Sprites drawn in the last frame (for the bench).</summary>
@@ -34,24 +23,29 @@ internal sealed class WorldRenderer(GpuTextures textures)
     {
         count = 0;
         foreach (var root in scene.Roots) Walk(root);
-        Array.Sort(items, 0, count, Order);
+        Array.Sort(keys, items, 0, count);
     }
 
     private void Walk(SceneObject o)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
-        var components = o.Components;
-        for (int i = 0; i < components.Count; i++)
+        int n = o.ComponentCount;
+        for (int i = 0; i < n; i++)
         {
-            if (components[i] is SpriteRenderer r && r.Enabled && r.Sprite != null && r.Color.a > 0f)
+            if (o.GetComponentAt(i) is SpriteRenderer r && r.Enabled && r.Sprite != null && r.Color.a > 0f)
             {
-                if (count == items.Length) Array.Resize(ref items, count * 2);
-                items[count] = new Item(r.SortingOrder, count, r);
+                if (count == items.Length)
+                {
+                    Array.Resize(ref items, count * 2);
+                    Array.Resize(ref keys, count * 2);
+                }
+                items[count] = r;
+                keys[count] = ((long)r.SortingOrder << 32) | (uint)count;
                 count++;
             }
         }
-        var children = o.Children;
-        for (int i = 0; i < children.Count; i++) Walk(children[i]);
+        int children = o.ChildCount;
+        for (int i = 0; i < children; i++) Walk(o.GetChild(i));
     }
 
     public void Draw(SpriteBatch batch, Camera camera, int screenWidth, int screenHeight)
@@ -60,7 +54,7 @@ internal sealed class WorldRenderer(GpuTextures textures)
         int drawn = 0;
         for (int i = 0; i < count; i++)
         {
-            var r = items[i].Renderer;
+            var r = items[i];
             var sprite = r.Sprite!;
             var owner = r.Owner;
             var p = owner.Position;

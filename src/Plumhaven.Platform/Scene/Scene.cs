@@ -229,9 +229,6 @@ public sealed class Scene
         foreach (var c in all) if (!c.isDestroyed && c is T t) yield return t;
     }
 
-    /// <summary>Bumped whenever an object's local transform or parent changes: kept world transforms are worked out anew.</summary>
-    internal long transformEpoch;
-
     // Bumped whenever a component is added or destroyed: the typed lists below are made anew after it.
     private int componentsVersion;
     private readonly Dictionary<Type, (int version, object list)> typedLists = new();

@@ -20,6 +20,10 @@ public sealed class SceneObject
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
     public int ChildCount => children.Count;
+    public int ComponentCount => components.Count;
+
+    /// <summary>The component at <paramref name="index"/> in added order (a direct read, for walks made every frame).</summary>
+    public Component GetComponentAt(int index) => components[index];
 
     public Vector3 LocalPosition
     {
@@ -27,7 +31,7 @@ public sealed class SceneObject
         set
         {
             localPosition = value;
-            Scene.transformEpoch++;
+            InvalidateWorld();
         }
     }
 
@@ -37,7 +41,7 @@ public sealed class SceneObject
         set
         {
             localScale = value;
-            Scene.transformEpoch++;
+            InvalidateWorld();
         }
     }
 
@@ -48,18 +52,27 @@ public sealed class SceneObject
         set
         {
             localRotation = value;
-            Scene.transformEpoch++;
+            InvalidateWorld();
         }
     }
 
     private Vector3 localPosition, localScale = Vector3.One;
     private float localRotation;
 
-    // The world transform, worked out once and kept while no transform in the scene changes: the renderer
-    // and the trigger step read every object's every frame, each read walking up the parents otherwise.
-    private long worldEpoch = -1;
+    // The world transform, worked out when first read and kept until this object's or a parent's transform
+    // changes: the renderer and the trigger step read every object's every frame, and each read walked up
+    // the parents. A kept transform means the parents' are kept too, so a change marks the object and
+    // everything below it, stopping where the marks already are.
+    private bool worldKept;
     private Vector3 worldPosition, worldScale;
     private float worldRotation;
+
+    private void InvalidateWorld()
+    {
+        if (!worldKept) return;
+        worldKept = false;
+        foreach (var child in children) child.InvalidateWorld();
+    }
 
     internal SceneObject(Scene scene, string name)
     {
@@ -106,7 +119,7 @@ public sealed class SceneObject
 
     private void UpdateWorld()
     {
-        if (worldEpoch == Scene.transformEpoch) return;
+        if (worldKept) return;
         if (Parent == null)
         {
             worldPosition = localPosition;
@@ -119,7 +132,7 @@ public sealed class SceneObject
             worldScale = Parent.LossyScale * localScale;
             worldRotation = Parent.Rotation + localRotation;
         }
-        worldEpoch = Scene.transformEpoch;
+        worldKept = true;
     }
 
     public Vector3 TransformPoint(Vector3 local)
@@ -162,7 +175,7 @@ public sealed class SceneObject
         bool wasActive = ActiveInHierarchy;
         if (Parent != null) Parent.children.Remove(this); else Scene.RemoveRoot(this);
         Parent = parent;
-        Scene.transformEpoch++;
+        InvalidateWorld();
         if (parent != null) parent.children.Add(this); else Scene.AddRoot(this);
         if (keepWorldPosition) Position = world;
         Scene.OnActivationMaybeChanged(this, wasActive);

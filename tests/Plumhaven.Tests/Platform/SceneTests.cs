@@ -147,6 +147,12 @@ public class SceneTests
         leaf.SetParent(root);
         Assert.Equal(new Vector3(11, 0, 0), leaf.Position);
         Assert.Equal(0, leaf.Rotation);
+        leaf.SetParent(mid);
+        mid.LocalRotation = 0;
+        root.LocalPosition = new Vector3(20, 0, 0);
+        _ = mid.Position; // the middle one worked out again, the leaf not yet
+        root.LocalPosition = new Vector3(30, 0, 0);
+        Assert.Equal(new Vector3(32, 0, 0), leaf.Position);
 
         var first = f.Scene.ComponentsOfType<Probe>();
         Assert.Empty(first);
