@@ -29,6 +29,13 @@ internal static class GameStartup
         // Fonts and the audio device do not depend on the game: prepare them beside it. The audio
         // device is opened once the window is: both load native libraries, and the window comes first.
         var fonts = Task.Run(() => LoadFonts(log, mark));
+        // The effects are short and made once, beside the build, so their first use costs no frame
+        // and their scratch goes with the build's (below).
+        var effects = Task.Run(() =>
+        {
+            foreach (var name in SoundLibrary.Names) SoundLibrary.Create(name);
+            mark?.Invoke("effects");
+        });
         var audio = windowOpened.ContinueWith(_ =>
         {
             var output = MonoGameAudioOutput.CreateOrSilent(log);
@@ -57,18 +64,10 @@ internal static class GameStartup
         var (gameFonts, text) = fonts.GetAwaiter().GetResult();
         // The build leaves megabytes of scratch (art canvases, font files, the store's first reads): give
         // them back to the system now, off the frame loop, rather than carry them through the game.
+        effects.Wait();
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return new StartedGame(app, gameFonts, text, log);
     }
-
-    /// <summary>
-    /// Makes the sound effects in the background, so their first use costs no frame. They are short and
-    /// made once; started after the first frame, which plays none of them.
-    /// </summary>
-    public static void PrepareEffects() => Task.Run(() =>
-    {
-        foreach (var name in SoundLibrary.Names) SoundLibrary.Create(name);
-    });
 
     private static (GameFonts?, TextRenderer?) LoadFonts(ILog log, Action<string>? mark)
     {

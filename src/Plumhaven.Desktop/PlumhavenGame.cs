@@ -210,9 +210,8 @@ public sealed class PlumhavenGame : Game
         if (stats.FirstGameFrameMs == null && app != null && updates > 0)
         {
             stats.FirstGameFrameDrawn();
-            // The title is on screen: the music the game will start with and the effects get ready behind it.
+            // The title is on screen: the music the game will start with gets ready behind it.
             SoundManager.PrepareStoredSeason(app.Scene);
-            GameStartup.PrepareEffects();
             if (options.Mode != HostMode.Play)
                 Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"first frame drawn after {stats.FirstFrameMs:F1} ms, first game frame after {stats.FirstGameFrameMs:F1} ms"));
