@@ -94,17 +94,21 @@ public sealed class TriggerSystem
         DeliverTo(b.Owner, a, send);
     }
 
-    /// <summary>Sends to the object's components as they were when the event began (a handler may add or remove some).</summary>
+    /// <summary>Sends to the object's components as they were when the event began (a handler may add or remove some).
+    /// Components whose type handles no trigger event are passed over: their handlers do nothing.</summary>
     private void DeliverTo(SceneObject owner, Collider2D other, Action<Component, Collider2D> send)
     {
+        int n = owner.ComponentCount;
+        bool anyHears = false;
+        for (int i = 0; i < n && !anyHears; i++) anyHears = owner.GetComponentAt(i).hearsTriggers;
+        if (!anyHears) return;
         var components = owner.Components;
-        int n = components.Count;
         if (deliverTo.Length < n) deliverTo = new Component[Math.Max(n, deliverTo.Length * 2)];
         var list = deliverTo;
         // A handler may start another delivery (and reuse the buffer): this one works on its own copy then.
         deliverTo = [];
         for (int i = 0; i < n; i++) list[i] = components[i];
-        for (int i = 0; i < n; i++) if (list[i].IsActiveAndEnabled) send(list[i], other);
+        for (int i = 0; i < n; i++) if (list[i].hearsTriggers && list[i].IsActiveAndEnabled) send(list[i], other);
         Array.Clear(list, 0, n);
         deliverTo = list;
     }

@@ -45,7 +45,7 @@ public abstract class Component
     protected internal virtual void Start() { }
     protected internal virtual void Update() { }
     /// <summary>Whether this type has an Update / LateUpdate of its own (the frame loop calls only those).</summary>
-    internal bool hasUpdate, hasLateUpdate;
+    internal bool hasUpdate, hasLateUpdate, hearsTriggers;
     protected internal virtual void LateUpdate() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }

@@ -66,10 +66,18 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => roots;
     internal List<SceneObject> RootList => roots;
-    internal bool IsRoot(SceneObject o) => roots.Contains(o);
+    internal bool IsRoot(SceneObject o) => o.inRoots;
     internal int RootIndex(SceneObject o) => roots.IndexOf(o);
-    internal void AddRoot(SceneObject o) => roots.Add(o);
-    internal void RemoveRoot(SceneObject o) => roots.Remove(o);
+    internal void AddRoot(SceneObject o)
+    {
+        roots.Add(o);
+        o.inRoots = true;
+    }
+
+    internal void RemoveRoot(SceneObject o)
+    {
+        if (roots.Remove(o)) o.inRoots = false;
+    }
 
     // ---- building --------------------------------------------------------------------------
 
@@ -78,7 +86,7 @@ public sealed class Scene
     {
         var o = new SceneObject(this, name);
         if (localPosition is { } p) o.LocalPosition = p;
-        if (parent != null) o.SetParent(parent); else roots.Add(o);
+        if (parent != null) o.SetParent(parent); else AddRoot(o);
         return o;
     }
 
@@ -108,6 +116,7 @@ public sealed class Scene
         all.Add(c);
         componentsVersion++;
         (c.hasUpdate, c.hasLateUpdate) = FrameMethods.Of(c.GetType());
+        c.hearsTriggers = FrameMethods.HearsTriggers(c.GetType());
         if (c.hasUpdate || c.hasLateUpdate) ticking.Add(c);
         if (c.Owner.ActiveInHierarchy) pendingAwake.Add(c);
         if (buildDepth == 0) FlushAwake();
@@ -266,7 +275,7 @@ public sealed class Scene
             foreach (var c in o.Components.ToList()) KillComponent(c);
         });
         Walk(obj, o => o.isDestroyed = true);
-        if (obj.Parent != null) obj.Parent.DetachChild(obj); else roots.Remove(obj);
+        if (obj.Parent != null) obj.Parent.DetachChild(obj); else RemoveRoot(obj);
     }
 
     internal void DestroyComponent(Component c)

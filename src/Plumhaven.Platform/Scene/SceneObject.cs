@@ -13,6 +13,8 @@ public sealed class SceneObject
     private bool activeSelf = true;
     internal bool activeInHierarchyCache;
     internal bool isDestroyed;
+    // In the scene's list of roots (kept beside the list, so asking costs no search of it).
+    internal bool inRoots;
 
     public string Name { get; set; }
     public Scene Scene { get; }
