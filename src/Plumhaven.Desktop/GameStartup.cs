@@ -62,11 +62,21 @@ internal static class GameStartup
             mark?.Invoke("first frame run");
         }
         var (gameFonts, text) = fonts.GetAwaiter().GetResult();
+        PrepareTexts(app.Scene, text);
         // The build leaves megabytes of scratch (art canvases, font files, the store's first reads): give
         // them back to the system now, off the frame loop, rather than carry them through the game.
         effects.Wait();
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return new StartedGame(app, gameFonts, text, log);
+    }
+
+    /// <summary>Lays out the texts the first frame shows (the title's), so that frame only draws them.</summary>
+    private static void PrepareTexts(Scene scene, TextRenderer? text)
+    {
+        if (text == null) return;
+        var texts = new UiRenderer(null) { Text = text };
+        foreach (var canvas in scene.FindComponents<UiCanvas>())
+            if (canvas.IsActiveAndEnabled) texts.Prepare(canvas);
     }
 
     private static (GameFonts?, TextRenderer?) LoadFonts(ILog log, Action<string>? mark)

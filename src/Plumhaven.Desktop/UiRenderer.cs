@@ -10,9 +10,12 @@ namespace Plumhaven.Desktop;
 /// children, siblings in order), images and texts; a mask clips its children with the scissor
 /// rectangle (the batch restarts only there).
 /// </summary>
-internal sealed class UiRenderer(ImageDrawing images)
+internal sealed class UiRenderer(ImageDrawing? images)
 {
     public TextRenderer? Text { get; set; }
+
+    /// <summary>Set while <see cref="Prepare"/> walks a canvas: texts are laid out, nothing is drawn.</summary>
+    private bool preparing;
 
     private readonly Stack<Rectangle?> clips = new();
     private Camera camera = null!;
@@ -50,7 +53,7 @@ internal sealed class UiRenderer(ImageDrawing images)
         int children = o.ChildCount;
         if (children == 0) return;
         Rectangle? inner = clip;
-        if (masks && element != null)
+        if (masks && element != null && !preparing)
         {
             var r = ScreenRect(element);
             var rect = new Rectangle((int)MathF.Floor(r.x), (int)MathF.Floor(r.y), (int)MathF.Ceiling(r.w), (int)MathF.Ceiling(r.h));
@@ -59,6 +62,21 @@ internal sealed class UiRenderer(ImageDrawing images)
         }
         for (int i = 0; i < children; i++) Walk(o.GetChild(i), inner);
         if (inner != clip) batch.SetClip(clip);
+    }
+
+    /// <summary>
+    /// Lays out the texts a canvas shows now, exactly as <see cref="Draw"/> would, without drawing: the
+    /// first frame finds them measured. Needs no graphics device, so it runs while the game is built
+    /// off the window thread.
+    /// </summary>
+    public void Prepare(UiCanvas canvas)
+    {
+        if (Text == null || canvas.Camera == null) return;
+        camera = canvas.Camera;
+        ppd = camera.PixelsPerUnit;
+        preparing = true;
+        try { Walk(canvas.Owner, clip: null); }
+        finally { preparing = false; }
     }
 
     /// <summary>An element's rectangle in game-screen pixels (left, top, width, height).</summary>
@@ -71,6 +89,7 @@ internal sealed class UiRenderer(ImageDrawing images)
 
     private void DrawImage(UiImage image, SceneObject o)
     {
+        if (preparing) return;
         var color = image.Color;
         var sprite = image.Sprite;
         if (o.GetComponent<UiButton>() is { Enabled: true } button)
@@ -85,13 +104,19 @@ internal sealed class UiRenderer(ImageDrawing images)
         if (color.a <= 0f) return;
         var rect = ScreenRect(image);
         if (rect.w <= 0 || rect.h <= 0) return;
-        images.Draw(batch, sprite, rect, color, image.FillMethod, image.FillAmount, image.PreserveAspect, ppd);
+        images!.Draw(batch, sprite, rect, color, image.FillMethod, image.FillAmount, image.PreserveAspect, ppd);
     }
 
     private void DrawText(UiText t)
     {
         if (Text == null || string.IsNullOrEmpty(t.Text) || t.Color.a <= 0f) return;
         var rect = ScreenRect(t);
+        if (preparing)
+        {
+            // The outline's copies share the text's layout: only their place differs.
+            Text.Prepare(t.Text, t.RichText, t.FontSize, t.Alignment, rect.w, rect.h, ppd, t.Bold, t.LineSpacing, t.Wrap);
+            return;
+        }
         if (t.Outline.a > 0f)
         {
             // A soft outline: the text in the outline colour a little off in eight directions, then on top.

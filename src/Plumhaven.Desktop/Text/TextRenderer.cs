@@ -45,6 +45,19 @@ public sealed class TextRenderer(GameFonts fonts, int cacheCapacity = 512)
         cache.Get(text, rich, fontSize, bold, boxWidth, boxHeight, wrap, lineSpacing, alignment, MeasurerFor(pixelsPerDesignUnit));
 
     /// <summary>
+    /// Lays a text out as its first <see cref="Draw"/> would (same arguments, the box in screen pixels),
+    /// so that draw finds the layout and the glyph measures made. Any thread, while nothing draws.
+    /// </summary>
+    public void Prepare(string? text, bool rich, float fontSize, TextAlignment alignment, float boxWidthInPixels, float boxHeightInPixels,
+        float pixelsPerDesignUnit, bool bold = false, float lineSpacing = 1f, bool wrap = true)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        var measurer = MeasurerFor(pixelsPerDesignUnit);
+        float ppu = measurer.PixelsPerDesignUnit;
+        cache.Get(text, rich, fontSize, bold, boxWidthInPixels / ppu, boxHeightInPixels / ppu, wrap, lineSpacing, alignment, measurer);
+    }
+
+    /// <summary>
     /// Draws a text inside a box given in screen pixels. <paramref name="fontSize"/>, the sizes of
     /// &lt;size&gt; tags and the wrap width are in design units; <paramref name="pixelsPerDesignUnit"/>
     /// converts them to the screen. Tag colours replace <paramref name="color"/> but keep its alpha,
