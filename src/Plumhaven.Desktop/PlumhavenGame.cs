@@ -34,6 +34,8 @@ public sealed class PlumhavenGame : Game
     private readonly BenchDriver? bench;
     private double lastUpdateMs;
     private GlyphWarmup? glyphWarmup;
+    /// <summary>The glyph warm-up starts once the first frames (and their one-off work) are behind.</summary>
+    private const int GlyphWarmupFrom = 30;
 
     /// <param name="startup">The game being built on a worker thread (<see cref="GameStartup.StartInBackground"/>).</param>
     /// <param name="windowOpened">Set once the window and its graphics device exist (the build waits for it before opening the audio device).</param>
@@ -155,9 +157,10 @@ public sealed class PlumhavenGame : Game
             return;
         }
         long t0 = Stopwatch.GetTimestamp();
+        // Before the frame's drawing: a glyph put into an atlas page the frame has drawn with waits for that drawing.
+        if (updates >= GlyphWarmupFrom && glyphWarmup?.Done != true) (glyphWarmup ??= GlyphWarmup.For(app.Scene)).Step(renderer);
         renderer.Draw(app.Scene, viewport);
         if (stats.FirstGameFrameMs == null) stats.Mark("first game draw");
-        else if (glyphWarmup?.Done != true) (glyphWarmup ??= GlyphWarmup.For(app.Scene)).Step(renderer);
         double drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         if (options.Mode == HostMode.Bench) stats.AddDraw(drawMs);
         if (bench != null)

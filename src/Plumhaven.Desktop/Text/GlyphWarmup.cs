@@ -4,9 +4,10 @@ namespace Plumhaven.Desktop;
 
 /// <summary>
 /// Rasterises the ten digits of every number the UI shows (the day counter above all) one glyph a frame,
-/// after the first game frame. A digit drawn for the first time is put into the glyph atlas in the middle
-/// of its frame, which stalls that frame by several milliseconds: without this, the day change of each
-/// of the first days stalled on the new digit of the day counter.
+/// after the first game frames and before each frame's drawing. A digit drawn for the first time is put
+/// into the glyph atlas in the middle of its frame, after the atlas page was drawn with, which stalls that
+/// frame by several milliseconds: without this, the day change of each of the first days stalled on the
+/// new digit of the day counter.
 /// </summary>
 internal sealed class GlyphWarmup
 {
@@ -36,7 +37,7 @@ internal sealed class GlyphWarmup
 
     public bool Done => todo.Count == 0;
 
-    /// <summary>Rasterises the next glyph; call outside the frame's sprite batches.</summary>
+    /// <summary>Rasterises the next glyph; call before the frame's drawing.</summary>
     public void Step(SceneRenderer renderer)
     {
         if (todo.TryDequeue(out var w)) renderer.WarmGlyphs(w.glyph, w.size, w.bold, w.pixelsPerUnit);
