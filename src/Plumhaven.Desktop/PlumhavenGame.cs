@@ -29,7 +29,6 @@ public sealed class PlumhavenGame : Game
     private bool resizing;
     private bool disposed;
     private int updates;
-    private int loadingFrames;
     private TourRunner? tour;
     private readonly BenchDriver? bench;
     private double lastUpdateMs;
@@ -90,6 +89,8 @@ public sealed class PlumhavenGame : Game
     protected override void LoadContent()
     {
         renderer = new SceneRenderer(GraphicsDevice, null);
+        // The sprite shaders compile while the game is still being built on the worker.
+        renderer.Warm();
         // Until the game is built, frames come as fast as the build finishes; then at the fixed step.
         IsFixedTimeStep = false;
     }
@@ -165,8 +166,8 @@ public sealed class PlumhavenGame : Game
         if (options.Mode == HostMode.Bench) stats.AddDraw(drawMs);
         if (bench != null)
         {
-            if (stats.FirstGameFrameMs == null) bench.FirstGameFrame();
-            else bench.FrameDone(lastUpdateMs, drawMs);
+            // The first game frame is timed once it is on screen (in EndDraw), as the bare window's is.
+            if (stats.FirstGameFrameMs != null) bench.FrameDone(lastUpdateMs, drawMs);
             if (bench.Finished)
             {
                 if (fonts != null) BenchProbe.Say("font-pages", fonts.Pages);
@@ -200,9 +201,6 @@ public sealed class PlumhavenGame : Game
     /// <summary>A frame while the game is still being built: the window in the bars' soft dark colour.</summary>
     private void DrawLoadingFrame()
     {
-        loadingFrames++;
-        // The sprite shaders compile after the first frame is on screen, before the game's first frame.
-        if (loadingFrames == 2) renderer!.Warm();
         GraphicsDevice.Clear(XnaColors.Bars);
     }
 
@@ -213,6 +211,7 @@ public sealed class PlumhavenGame : Game
         if (stats.FirstGameFrameMs == null && app != null && updates > 0)
         {
             stats.FirstGameFrameDrawn();
+            bench?.FirstGameFrame();
             // The title is on screen: the music the game will start with gets ready behind it.
             SoundManager.PrepareStoredSeason(app.Scene);
             if (options.Mode != HostMode.Play)
