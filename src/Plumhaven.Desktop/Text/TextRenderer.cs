@@ -52,9 +52,15 @@ public sealed class TextRenderer(GameFonts fonts, int cacheCapacity = 512)
         float pixelsPerDesignUnit, bool bold = false, float lineSpacing = 1f, bool wrap = true)
     {
         if (string.IsNullOrEmpty(text)) return;
-        var measurer = MeasurerFor(pixelsPerDesignUnit);
+        LayoutInPixels(text, rich, fontSize, bold, boxWidthInPixels, boxHeightInPixels, wrap, lineSpacing, alignment, MeasurerFor(pixelsPerDesignUnit));
+    }
+
+    /// <summary>The cached layout of a text in a box given in screen pixels (what <see cref="Draw"/> and <see cref="Prepare"/> share).</summary>
+    private TextLayoutResult LayoutInPixels(string text, bool rich, float fontSize, bool bold, float boxWidthInPixels, float boxHeightInPixels,
+        bool wrap, float lineSpacing, TextAlignment alignment, FontStashMeasurer measurer)
+    {
         float ppu = measurer.PixelsPerDesignUnit;
-        cache.Get(text, rich, fontSize, bold, boxWidthInPixels / ppu, boxHeightInPixels / ppu, wrap, lineSpacing, alignment, measurer);
+        return cache.Get(text, rich, fontSize, bold, boxWidthInPixels / ppu, boxHeightInPixels / ppu, wrap, lineSpacing, alignment, measurer);
     }
 
     /// <summary>
@@ -73,7 +79,7 @@ public sealed class TextRenderer(GameFonts fonts, int cacheCapacity = 512)
         float ppu = measurer.PixelsPerDesignUnit;
         var (bx, by, bw, bh) = boxInScreenPixels;
         if (!float.IsFinite(bx) || !float.IsFinite(by)) return;
-        var layout = cache.Get(text, rich, fontSize, bold, bw / ppu, bh / ppu, wrap, lineSpacing, alignment, measurer);
+        var layout = LayoutInPixels(text, rich, fontSize, bold, bw, bh, wrap, lineSpacing, alignment, measurer);
         foreach (var line in layout.Lines)
         {
             foreach (var run in line.Runs)

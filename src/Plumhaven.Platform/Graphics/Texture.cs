@@ -28,24 +28,21 @@ public sealed class Texture
     /// <summary>Slot the window host uses to keep its GPU copy.</summary>
     public object? RendererData { get; set; }
 
-    public Texture(string name, int width, int height, uint[]? pixels = null)
+    public Texture(string name, int width, int height, uint[]? pixels = null) : this(name, width, height)
     {
-        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
-        Name = name;
-        Width = width;
-        Height = height;
         this.pixels = pixels ?? new uint[width * height];
         if (this.pixels.Length != width * height) throw new ArgumentException($"texture {name}: {this.pixels.Length} pixels for {width}x{height}");
     }
 
     /// <summary>A texture whose pixels are painted the first time they are asked for.</summary>
-    public Texture(string name, int width, int height, Func<uint[]> painter)
+    public Texture(string name, int width, int height, Func<uint[]> painter) : this(name, width, height) => this.painter = painter;
+
+    private Texture(string name, int width, int height)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
         Name = name;
         Width = width;
         Height = height;
-        this.painter = painter;
     }
 
     private uint[]? Paint()

@@ -89,9 +89,9 @@ public class SoundManager : SingletonComponent<SoundManager>
     public static void PrepareStoredSeason(Scene scene)
     {
         var prefs = scene.Prefs;
-        if (!scene.Audio.IsAvailable || prefs.GetInt(GameManager.KEY_SETTING_BGM) != 1) return;
+        if (prefs.GetInt(GameManager.KEY_SETTING_BGM) != 1) return;
         int season = Math.Clamp(prefs.GetInt(GameManager.KEY_THIS_SEASON), 0, 3);
-        scene.Assets.LoadClip(SOUND_PATH + "bgm" + season)?.Source?.Prepare();
+        scene.FindComponent<SoundManager>()?.PrepareBgm("bgm" + season);
     }
 
     public void StopBgm()
