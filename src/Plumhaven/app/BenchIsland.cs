@@ -25,6 +25,9 @@ public static class BenchIsland
                 pm.day[y, x] = gm.day;
                 pm.DrawPlantVegetabl(y, x);
             }
+        // The island's ground is drawn again from the new grids: the old cells go first, or the
+        // field would be drawn (and collide) twice.
+        fm.AllDelete();
         fm.Draw();
         gm.isSettingAutoSave = true;
     }
