@@ -15,6 +15,9 @@ public sealed record Sprite(
     string Name, Texture Texture, int X, int Y, int Width, int Height,
     float PivotX = 0.5f, float PivotY = 0.5f, float PixelsPerUnit = 32f, SliceBorder Border = default)
 {
+    /// <summary>Every pixel of the rectangle is fully opaque (known for pictures painted when their sheet was made).</summary>
+    public bool IsOpaque { get; init; }
+
     public float WorldWidth => Width / PixelsPerUnit;
     public float WorldHeight => Height / PixelsPerUnit;
 }
@@ -43,12 +46,12 @@ public sealed class SpriteSheet
     public IReadOnlyList<Sprite> Sprites => ordered;
 
     public Sprite Add(string name, int x, int y, int width, int height,
-        float pivotX = 0.5f, float pivotY = 0.5f, float pixelsPerUnit = 32f, SliceBorder border = default)
+        float pivotX = 0.5f, float pivotY = 0.5f, float pixelsPerUnit = 32f, SliceBorder border = default, bool opaque = false)
     {
         if (x < 0 || y < 0 || x + width > Texture.Width || y + height > Texture.Height)
             throw new ArgumentException($"sprite {name} ({x},{y},{width},{height}) lies outside sheet {AssetPath}");
         if (byName.ContainsKey(name)) throw new ArgumentException($"sprite {name} already in sheet {AssetPath}");
-        var s = new Sprite(name, Texture, x, y, width, height, pivotX, pivotY, pixelsPerUnit, border);
+        var s = new Sprite(name, Texture, x, y, width, height, pivotX, pivotY, pixelsPerUnit, border) { IsOpaque = opaque };
         byName[name] = s;
         ordered.Add(s);
         return s;

@@ -6,7 +6,18 @@ public sealed class SpriteRenderer : Component
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
     /// <summary>Higher orders draw on top; equal orders draw in scene order.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get => sortingOrder;
+        set
+        {
+            if (sortingOrder == value) return;
+            sortingOrder = value;
+            owner?.Scene.DrawOrderChanged();
+        }
+    }
+
+    private int sortingOrder;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 

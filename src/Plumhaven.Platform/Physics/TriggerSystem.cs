@@ -19,9 +19,12 @@ public sealed class TriggerSystem
     private readonly Dictionary<int, Collider2D> byId = new();
     private readonly List<Box> live = new();
     private readonly List<int> movers = new();
-    private readonly List<(int a, int b)> ended = new(), stays = new(), began = new();
-    private HashSet<(int a, int b)> contacts = new();
-    private HashSet<(int a, int b)> now = new();
+    // A contact is the pair of collider ids (a, b) as one number, a in the high half: sorting the
+    // numbers sorts the pairs by a, then b, and sets of plain numbers hash and compare cheaply (the
+    // camera's touch area alone stays in contact with some 150 cells every frame).
+    private readonly List<long> ended = new(), stays = new(), began = new();
+    private HashSet<long> contacts = new();
+    private HashSet<long> now = new();
     private Component[] deliverTo = new Component[8];
     private int nextId = 1;
 
@@ -70,7 +73,7 @@ public sealed class TriggerSystem
                 if (o.Collider == m.Collider || o.Collider.Owner == m.Collider.Owner) continue;
                 // a pair of two moving colliders is kept once, under the older one
                 if (o.Collider.Moves && o.Collider.id < m.Collider.id) continue;
-                if (Overlap(m, o)) now.Add((m.Collider.id, o.Collider.id));
+                if (Overlap(m, o)) now.Add(Pair(m.Collider.id, o.Collider.id));
             }
         }
 
@@ -87,9 +90,11 @@ public sealed class TriggerSystem
         foreach (var p in began) Deliver(p, static (c, other) => c.OnTriggerBegin(other));
     }
 
-    private void Deliver((int a, int b) pair, Action<Component, Collider2D> send)
+    private static long Pair(int a, int b) => ((long)a << 32) | (uint)b;
+
+    private void Deliver(long pair, Action<Component, Collider2D> send)
     {
-        if (!byId.TryGetValue(pair.a, out var a) || !byId.TryGetValue(pair.b, out var b)) return;
+        if (!byId.TryGetValue((int)(pair >> 32), out var a) || !byId.TryGetValue((int)pair, out var b)) return;
         DeliverTo(a.Owner, b, send);
         DeliverTo(b.Owner, a, send);
     }

@@ -65,17 +65,28 @@ public sealed class Scene
     }
 
     public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>
+    /// Changes whenever the order or set of things a renderer draws may have changed: objects made,
+    /// destroyed, moved or (de)activated, components added, destroyed, enabled or disabled, a sprite
+    /// renderer's sorting order. Lists made from the scene every frame are kept while it stays.
+    /// </summary>
+    public int DrawOrderVersion { get; private set; }
+
+    internal void DrawOrderChanged() => DrawOrderVersion = unchecked(DrawOrderVersion + 1);
     internal List<SceneObject> RootList => roots;
     internal bool IsRoot(SceneObject o) => o.inRoots;
     internal int RootIndex(SceneObject o) => roots.IndexOf(o);
     internal void AddRoot(SceneObject o)
     {
+        DrawOrderChanged();
         roots.Add(o);
         o.inRoots = true;
     }
 
     internal void RemoveRoot(SceneObject o)
     {
+        DrawOrderChanged();
         if (roots.Remove(o)) o.inRoots = false;
     }
 
@@ -115,6 +126,7 @@ public sealed class Scene
     {
         all.Add(c);
         componentsVersion++;
+        DrawOrderChanged();
         (c.hasUpdate, c.hasLateUpdate) = FrameMethods.Of(c.GetType());
         c.hearsTriggers = FrameMethods.HearsTriggers(c.GetType());
         if (c.hasUpdate || c.hasLateUpdate) ticking.Add(c);
@@ -145,6 +157,7 @@ public sealed class Scene
 
     internal void RefreshEnabled(Component c)
     {
+        DrawOrderChanged();
         if (c.owner == null || c.isDestroyed) return;
         if (!c.awakened)
         {
@@ -168,6 +181,7 @@ public sealed class Scene
 
     internal void OnActivationMaybeChanged(SceneObject o, bool wasActive)
     {
+        DrawOrderChanged();
         if (o.ActiveInHierarchy == wasActive) return;
         Walk(o, obj =>
         {
@@ -270,6 +284,7 @@ public sealed class Scene
     public void DestroyImmediate(SceneObject obj)
     {
         if (obj.isDestroyed) return;
+        DrawOrderChanged();
         Walk(obj, o =>
         {
             foreach (var c in o.Components.ToList()) KillComponent(c);
@@ -290,6 +305,7 @@ public sealed class Scene
         if (c.enabledCallbacksOn) { c.enabledCallbacksOn = false; c.OnDisable(); }
         c.isDestroyed = true;
         componentsVersion++;
+        DrawOrderChanged();
         if (c.awakened) c.OnDestroy();
         // Taken out of the lists at the next frame's start in one pass: removing one by one from
         // thousands costs a ripening day's frame dearly.

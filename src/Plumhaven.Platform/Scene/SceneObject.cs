@@ -197,6 +197,7 @@ public sealed class SceneObject
         var list = Parent != null ? Parent.children : Scene.RootList;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        Scene.DrawOrderChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);

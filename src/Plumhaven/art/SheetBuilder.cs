@@ -90,8 +90,16 @@ internal sealed class SheetBuilder
         var texture = entries.Any(e => e.Art == null) ? new Texture(TextureName, width, height, Paint) : new Texture(TextureName, width, height, Paint());
         var sheet = new SpriteSheet(AssetPath, texture);
         foreach (var (e, (x, y)) in placed)
-            sheet.Add(e.Name, x, y, e.Width, e.Height, e.PivotX, e.PivotY, e.Ppu, e.Border);
+            sheet.Add(e.Name, x, y, e.Width, e.Height, e.PivotX, e.PivotY, e.Ppu, e.Border, opaque: e.Art != null && IsOpaque(e.Art));
         return sheet;
+    }
+
+    /// <summary>Whether every pixel is fully opaque (most pictures stop at their first, transparent corner).</summary>
+    private static bool IsOpaque(PixelCanvas art)
+    {
+        foreach (uint p in art.Pixels)
+            if (p >> 24 != 0xff) return false;
+        return true;
     }
 
     /// <summary>
