@@ -18,6 +18,8 @@ public abstract class Component
 {
     internal SceneObject? owner;
     internal bool awakened, started, isDestroyed, enabledCallbacksOn;
+    // Waiting in the scene's list of components to start (kept beside the list, so asking costs no search of it).
+    internal bool startQueued;
     private bool enabled = true;
 
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached");

@@ -125,7 +125,7 @@ public sealed class Scene
     internal void OnComponentAdded(Component c)
     {
         all.Add(c);
-        componentsVersion++;
+        foreach (var list in tracked) list.Offer(c);
         DrawOrderChanged();
         (c.hasUpdate, c.hasLateUpdate) = FrameMethods.Of(c.GetType());
         c.hearsTriggers = FrameMethods.HearsTriggers(c.GetType());
@@ -174,7 +174,11 @@ public sealed class Scene
         if (on)
         {
             c.OnEnable();
-            if (!c.started && !pendingStart.Contains(c)) pendingStart.Add(c);
+            if (!c.started && !c.startQueued)
+            {
+                c.startQueued = true;
+                pendingStart.Add(c);
+            }
         }
         else c.OnDisable();
     }
@@ -252,23 +256,48 @@ public sealed class Scene
         foreach (var c in all) if (!c.isDestroyed && c is T t) yield return t;
     }
 
-    // Bumped whenever a component is added or destroyed: the typed lists below are made anew after it.
-    private int componentsVersion;
-    private readonly Dictionary<Type, (int version, object list)> typedLists = new();
+    /// <summary>A list of one type's live components, kept as components come and go.</summary>
+    private abstract class TypedList
+    {
+        /// <summary>Some member was destroyed: the list is compacted before it is next read.</summary>
+        public bool HasDead;
+        public abstract void Offer(Component c);
+        public abstract bool Holds(Component c);
+    }
+
+    private sealed class TypedList<T> : TypedList where T : class
+    {
+        public readonly List<T> List = new();
+        public override void Offer(Component c) { if (c is T t) List.Add(t); }
+        public override bool Holds(Component c) => c is T;
+        public void Compact() => List.RemoveAll(static t => ((Component)(object)t).isDestroyed);
+    }
+
+    private readonly Dictionary<Type, TypedList> typedLists = new();
+    private readonly List<TypedList> tracked = new();
 
     /// <summary>
     /// The live components of type <typeparamref name="T"/> in creation order, as <see cref="FindComponents{T}"/>
-    /// finds them, kept until a component is added or destroyed: for lookups made every frame (the
-    /// renderer's cameras and canvases), which would otherwise scan every component of the scene.
+    /// finds them, kept up to date as components are added and destroyed: for lookups made every frame
+    /// (the renderer's cameras and canvases), which would otherwise scan every component of the scene.
     /// </summary>
     public IReadOnlyList<T> ComponentsOfType<T>() where T : class
     {
-        if (typedLists.TryGetValue(typeof(T), out var kept) && kept.version == componentsVersion) return (List<T>)kept.list;
-        var list = kept.list as List<T> ?? new List<T>();
-        list.Clear();
-        foreach (var c in all) if (!c.isDestroyed && c is T t) list.Add(t);
-        typedLists[typeof(T)] = (componentsVersion, list);
-        return list;
+        if (typedLists.TryGetValue(typeof(T), out var kept))
+        {
+            var typed = (TypedList<T>)kept;
+            if (typed.HasDead)
+            {
+                typed.HasDead = false;
+                typed.Compact();
+            }
+            return typed.List;
+        }
+        var made = new TypedList<T>();
+        foreach (var c in all) if (!c.isDestroyed && c is T t) made.List.Add(t);
+        typedLists[typeof(T)] = made;
+        tracked.Add(made);
+        return made.List;
     }
 
     // ---- destruction -----------------------------------------------------------------------
@@ -304,13 +333,12 @@ public sealed class Scene
         if (c.isDestroyed) return;
         if (c.enabledCallbacksOn) { c.enabledCallbacksOn = false; c.OnDisable(); }
         c.isDestroyed = true;
-        componentsVersion++;
+        foreach (var list in tracked) if (list.Holds(c)) list.HasDead = true;
         DrawOrderChanged();
         if (c.awakened) c.OnDestroy();
         // Taken out of the lists at the next frame's start in one pass: removing one by one from
         // thousands costs a ripening day's frame dearly.
         anyDestroyed = true;
-        pendingStart.Remove(c);
         Routines.StopAll(c);
         Routines.CancelCalls(c);
         if (c is Collider2D col) Triggers.Unregister(col);
@@ -329,6 +357,7 @@ public sealed class Scene
         {
             var starting = pendingStart.ToList();
             pendingStart.Clear();
+            foreach (var c in starting) c.startQueued = false;
             foreach (var c in starting)
             {
                 if (c.isDestroyed || c.started || !c.IsActiveAndEnabled) continue;
