@@ -30,6 +30,8 @@ namespace Plumhaven;
 /// <item>"white": a 4 × 4 white square for tinted fills (fade, cover, season band).</item>
 /// <item>"fukidashi" (nine-slice balloon, tail down), "finger", "arrow_down", "highlight" (nine-slice),
 /// "point_on", "point_off" (catalog page points).</item>
+/// <item>The bars' frames and buttons, painted at the size they are shown (<see cref="SkinArt.Shared"/>):
+/// "panel_282x54", "wood_282x52", "cream_28x28", "green_28x28" and the buttons' "_pressed" pictures.</item>
 /// </list>
 /// </summary>
 internal static class SystemSheet
@@ -75,6 +77,12 @@ internal static class SystemSheet
         Add(b, "highlight", UiArt.Highlight());
         b.Add("point_on", UiArt.Point(true), UiPpu);
         b.Add("point_off", UiArt.Point(false), UiPpu);
+        foreach (var (skin, w, h) in SkinArt.Shared)
+        {
+            string name = SkinArt.Name(skin, w, h);
+            b.Add(name, SkinArt.Paint(skin, w, h), UiPpu);
+            if (SkinArt.IsButton(skin)) b.Add(name + "_pressed", SkinArt.Paint(skin, w, h, pressed: true), UiPpu);
+        }
         return b.Build();
     }
 

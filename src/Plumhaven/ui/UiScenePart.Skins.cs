@@ -1,18 +1,14 @@
-using System.Globalization;
 using System.Numerics;
 using Plumhaven.Platform;
 
 namespace Plumhaven;
 
-// Frames and buttons painted at the exact size they are shown (one art pixel = 4 design pixels),
-// from the same palette and shapes as the system sheet's nine-slice pieces, so every window and
+// Frames and buttons painted at the exact size they are shown (see SkinArt), so every window and
 // button has crisp one-pixel corners without stretching.
 public sealed partial class UiScenePart
 {
     public const string SKIN_PATH = "Textures/UiSkin/";
     private const float ArtPixel = 4f;
-
-    private enum Skin { Panel, Wood, Message, Band, Cream, Green, Red }
 
     private readonly Dictionary<string, (Sprite? up, Sprite? down)> skins = new();
 
@@ -23,27 +19,25 @@ public sealed partial class UiScenePart
     private (Sprite? up, Sprite? down) SkinSprites(Skin skin, Vector2 size)
     {
         int w = (int)(Snap(size).X / ArtPixel), h = (int)(Snap(size).Y / ArtPixel);
-        string name = skin.ToString().ToLowerInvariant() + "_" + w.ToString(CultureInfo.InvariantCulture) + "x" + h.ToString(CultureInfo.InvariantCulture);
+        string name = SkinArt.Name(skin, w, h);
         if (skins.TryGetValue(name, out var found)) return found;
+        bool button = SkinArt.IsButton(skin);
+        (Sprite?, Sprite?) result;
+        if (SkinArt.IsShared(skin, w, h))
+        {
+            // The bars' frames and buttons live in the system sheet, beside their icons.
+            result = (assets.GetSprite(SystemSheet.Path, name), button ? assets.GetSprite(SystemSheet.Path, name + "_pressed") : null);
+            skins[name] = result;
+            return result;
+        }
 
         // Painted when first drawn: most windows are never opened in a session, or only late.
         var b = new SheetBuilder(SKIN_PATH + name);
-        bool button = skin is Skin.Cream or Skin.Green or Skin.Red;
-        switch (skin)
-        {
-            case Skin.Panel: b.AddLate(name, w, h, () => UiArt.Panel(w, h, Palette.Wood, Palette.Cream, Math.Min(5, Math.Min(w, h) / 4)).art, SystemSheet.UiPpu); break;
-            case Skin.Wood: b.AddLate(name, w, h, () => UiArt.Panel(w, h, Palette.Wood, Palette.Wood with { Mid = Palette.Wood.Light, Light = Palette.Wood.Shine }, 5).art, SystemSheet.UiPpu); break;
-            case Skin.Message: b.AddLate(name, w, h, () => UiArt.Panel(w, h, Palette.Cream, Palette.Cream with { Mid = Palette.White }, 3).art, SystemSheet.UiPpu); break;
-            case Skin.Band: b.AddLate(name, w, h, () => UiArt.Panel(w, h, Palette.DeepGreen, Palette.Leaf, 3).art, SystemSheet.UiPpu); break;
-            default:
-                var ramp = skin switch { Skin.Green => Palette.Leaf, Skin.Red => Palette.Red, _ => Palette.Cream };
-                b.AddLate(name, w, h, () => UiArt.ButtonArt(w, h, ramp, pressed: false), SystemSheet.UiPpu);
-                b.AddLate(name + "_pressed", w, h, () => UiArt.ButtonArt(w, h, ramp, pressed: true), SystemSheet.UiPpu);
-                break;
-        }
+        b.AddLate(name, w, h, () => SkinArt.Paint(skin, w, h), SystemSheet.UiPpu);
+        if (button) b.AddLate(name + "_pressed", w, h, () => SkinArt.Paint(skin, w, h, pressed: true), SystemSheet.UiPpu);
         var sheet = b.Build();
         assets.AddSheet(sheet);
-        var result = (assets.GetSprite(SKIN_PATH + name, name), button ? assets.GetSprite(SKIN_PATH + name, name + "_pressed") : null);
+        result = (assets.GetSprite(SKIN_PATH + name, name), button ? assets.GetSprite(SKIN_PATH + name, name + "_pressed") : null);
         skins[name] = result;
         return result;
     }

@@ -51,4 +51,31 @@ public class LateSheetTests
         Assert.Contains(skins[0].Texture.Pixels, p => (p >> 24) == 255);
         Assert.True(skins[0].Texture.IsPainted);
     }
+
+    // The bars and their buttons draw from the system sheet, beside their icons, as the same pictures
+    // a late sheet would paint.
+    [Fact]
+    public void TheBarsFramesAndButtonsAreInTheSystemSheet()
+    {
+        using var dir = new TempDir();
+        using var game = HeadlessGame.Start(dir.Path, 1, "en");
+        game.NewGame();
+        game.Frames(5);
+        var system = game.App.Scene.Assets.Sheets.Single(s => s.AssetPath == SystemSheet.Path);
+        var canvas = game.Scene.FindPath("GameManager/Canvas");
+        var bars = new[] { "Upper", "Bottom" }.Select(n => canvas.FindDescendant(n)!).ToList();
+        var images = bars.SelectMany(b => b.GetComponentsInChildren<UiImage>(includeInactive: true))
+            .Where(i => i.IsActiveAndEnabled && i.Sprite != null).ToList();
+        Assert.Contains(images, i => i.Sprite!.Name == "wood_282x52");
+        Assert.All(images, i => Assert.Same(system.Texture, i.Sprite!.Texture));
+        foreach (var (skin, w, h) in SkinArt.Shared)
+        {
+            var sprite = system.Find(SkinArt.Name(skin, w, h))!;
+            var pixels = system.Texture.Pixels;
+            var art = SkinArt.Paint(skin, w, h);
+            for (int y = 0; y < h; y++)
+                Assert.Equal(art.Pixels.AsSpan(y * w, w).ToArray(), pixels.AsSpan((sprite.Y + y) * system.Texture.Width + sprite.X, w).ToArray());
+            Assert.Equal(SkinArt.IsButton(skin), system.Find(SkinArt.Name(skin, w, h) + "_pressed") != null);
+        }
+    }
 }
