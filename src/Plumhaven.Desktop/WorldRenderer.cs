@@ -40,7 +40,7 @@ internal sealed class WorldRenderer(GpuTextures textures)
         for (int i = 0; i < n; i++)
         {
             if (!drawn[i]) continue;
-            Draw(batch, camera, list[i], i);
+            DrawItem(batch, camera, list[i], i);
             count++;
         }
         LastDrawn = count;
@@ -81,7 +81,7 @@ internal sealed class WorldRenderer(GpuTextures textures)
         drawn[i] = true;
     }
 
-    private void Draw(SpriteBatch batch, Camera camera, SpriteRenderer r, int i)
+    private void DrawItem(SpriteBatch batch, Camera camera, SpriteRenderer r, int i)
     {
         var sprite = r.Sprite!;
         var owner = r.Owner;
