@@ -13,8 +13,11 @@ internal sealed class WorldRenderer(GpuTextures textures)
 {
     private readonly SpriteDrawList list = new();
     private readonly CoveredSprites covered = new();
+    // Per sprite of the list, worked out once a frame: where it lands and how it is drawn.
     private (int x, int y, int w, int h)[] rects = new (int, int, int, int)[2048];
     private bool[] opaque = new bool[2048], drawn = new bool[2048], rotated = new bool[2048];
+    private SpriteEffects[] effects = new SpriteEffects[2048];
+    private Vector2[] scales = new Vector2[2048];
 
     /// <summary>Sprites drawn in the last frame (for the bench).</summary>
     public int LastDrawn { get; private set; }
@@ -32,6 +35,8 @@ internal sealed class WorldRenderer(GpuTextures textures)
             opaque = new bool[size];
             drawn = new bool[size];
             rotated = new bool[size];
+            effects = new SpriteEffects[size];
+            scales = new Vector2[size];
         }
         for (int i = 0; i < n; i++) Place(i, camera, screenWidth, screenHeight);
         covered.Hide(rects.AsSpan(0, n), opaque.AsSpan(0, n), drawn.AsSpan(0, n));
@@ -46,7 +51,7 @@ internal sealed class WorldRenderer(GpuTextures textures)
         LastDrawn = count;
     }
 
-    /// <summary>Works out whether item <paramref name="i"/> shows, and where (whole pixels unless rotated).</summary>
+    /// <summary>Works out whether item <paramref name="i"/> shows, where (whole pixels unless rotated), its flips and scale.</summary>
     private void Place(int i, Camera camera, int screenWidth, int screenHeight)
     {
         var r = list[i];
@@ -61,6 +66,8 @@ internal sealed class WorldRenderer(GpuTextures textures)
         float sx = s.X * ppu / sprite.PixelsPerUnit, sy = s.Y * ppu / sprite.PixelsPerUnit;
         if (sx == 0f || sy == 0f) return;
         bool flipX = r.FlipX ^ (sx < 0), flipY = r.FlipY ^ (sy < 0);
+        effects[i] = (flipX ? SpriteEffects.FlipHorizontally : 0) | (flipY ? SpriteEffects.FlipVertically : 0);
+        scales[i] = new Vector2(MathF.Abs(sx), MathF.Abs(sy));
         if (owner.Rotation == 0f)
         {
             // Whole screen pixels, edges shared with the neighbouring cells: no seam.
@@ -74,7 +81,7 @@ internal sealed class WorldRenderer(GpuTextures textures)
         }
         var at = camera.WorldToScreen(owner.Position);
         // Skip what lies wholly off screen (a generous circle around the pivot).
-        float reach = MathF.Max(MathF.Abs(sx) * sprite.Width, MathF.Abs(sy) * sprite.Height);
+        float reach = MathF.Max(scales[i].X * sprite.Width, scales[i].Y * sprite.Height);
         if (at.X + reach < 0 || at.Y + reach < 0 || at.X - reach > screenWidth || at.Y - reach > screenHeight) return;
         // Rotated sprites neither hide nor are hidden: no rectangle.
         rotated[i] = true;
@@ -84,12 +91,6 @@ internal sealed class WorldRenderer(GpuTextures textures)
     private void DrawItem(SpriteBatch batch, Camera camera, SpriteRenderer r, int i)
     {
         var sprite = r.Sprite!;
-        var owner = r.Owner;
-        var s = owner.LossyScale;
-        float ppu = camera.PixelsPerUnit;
-        float sx = s.X * ppu / sprite.PixelsPerUnit, sy = s.Y * ppu / sprite.PixelsPerUnit;
-        bool flipX = r.FlipX ^ (sx < 0), flipY = r.FlipY ^ (sy < 0);
-        var effects = (flipX ? SpriteEffects.FlipHorizontally : 0) | (flipY ? SpriteEffects.FlipVertically : 0);
         var source = new Rectangle(sprite.X, sprite.Y, sprite.Width, sprite.Height);
         // The texture is looked up (and first uploaded) only for what is drawn.
         var texture = textures.Get(r.TextureOverride ?? sprite.Texture);
@@ -98,15 +99,16 @@ internal sealed class WorldRenderer(GpuTextures textures)
         if (!rotated[i])
         {
             var (x, y, w, h) = rects[i];
-            batch.Draw(texture, new Rectangle(x, y, w, h), source, tint, 0f, Vector2.Zero, effects, 0f);
+            batch.Draw(texture, new Rectangle(x, y, w, h), source, tint, 0f, Vector2.Zero, effects[i], 0f);
             return;
         }
+        var owner = r.Owner;
         var at = camera.WorldToScreen(owner.Position);
         // Flips mirror the picture about the pivot.
         float ox = sprite.PivotX * sprite.Width, oy = (1f - sprite.PivotY) * sprite.Height;
-        if (flipX) ox = sprite.Width - ox;
-        if (flipY) oy = sprite.Height - oy;
+        if ((effects[i] & SpriteEffects.FlipHorizontally) != 0) ox = sprite.Width - ox;
+        if ((effects[i] & SpriteEffects.FlipVertically) != 0) oy = sprite.Height - oy;
         batch.Draw(texture, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), source, tint,
-            -owner.Rotation * (MathF.PI / 180f), new Vector2(ox, oy), new Vector2(MathF.Abs(sx), MathF.Abs(sy)), effects, 0f);
+            -owner.Rotation * (MathF.PI / 180f), new Vector2(ox, oy), scales[i], effects[i], 0f);
     }
 }

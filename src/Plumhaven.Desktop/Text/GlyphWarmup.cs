@@ -20,19 +20,12 @@ internal sealed class GlyphWarmup
         var seen = new HashSet<(float, bool, float)>();
         foreach (var t in scene.FindComponents<UiText>())
         {
-            if (t.Text.Length == 0 || !t.Text.All(char.IsAsciiDigit) || CanvasOf(t.Owner)?.Camera is not { } camera) continue;
+            if (t.Text.Length == 0 || !t.Text.All(char.IsAsciiDigit) || UiHitTest.CanvasOf(t.Owner)?.Camera is not { } camera) continue;
             var key = (t.FontSize, t.Bold, camera.PixelsPerUnit);
             if (!seen.Add(key)) continue;
             for (char d = '0'; d <= '9'; d++) warmup.todo.Enqueue((d.ToString(), t.FontSize, t.Bold, camera.PixelsPerUnit));
         }
         return warmup;
-    }
-
-    private static UiCanvas? CanvasOf(SceneObject? o)
-    {
-        for (; o != null; o = o.Parent)
-            if (o.GetComponent<UiCanvas>() is { } canvas) return canvas;
-        return null;
     }
 
     public bool Done => todo.Count == 0;

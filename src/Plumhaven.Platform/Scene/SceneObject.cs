@@ -126,7 +126,7 @@ public sealed class SceneObject
         {
             worldPosition = localPosition;
             worldScale = localScale;
-            worldRotation = 0f + localRotation;
+            worldRotation = localRotation;
         }
         else
         {

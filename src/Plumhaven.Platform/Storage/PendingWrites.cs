@@ -54,14 +54,19 @@ internal sealed class PendingWrites
     private static void Apply(Dictionary<string, PreferenceValue> values, Dictionary<string, PreferenceValue> changes,
         string key, PreferenceValue value)
     {
-        if (value.Kind == PreferenceKind.Deleted)
-        {
-            if (values.Remove(key)) changes[key] = value;
-            return;
-        }
-        if (values.TryGetValue(key, out var old) && old.Equals(value)) return;
+        if (Store(values, key, value)) changes[key] = value;
+    }
+
+    /// <summary>
+    /// Puts one write into the store's memory (a deleted value removes the key); false when memory
+    /// already held it, so no write is needed. The store's own writes and the merge both go through here.
+    /// </summary>
+    public static bool Store(Dictionary<string, PreferenceValue> values, string key, PreferenceValue value)
+    {
+        if (value.Kind == PreferenceKind.Deleted) return values.Remove(key);
+        if (values.TryGetValue(key, out var old) && old.Equals(value)) return false;
         values[key] = value;
-        changes[key] = value;
+        return true;
     }
 
     /// <summary>Forgets the writes (an open batch dropped); the value buffers are kept for reuse.</summary>

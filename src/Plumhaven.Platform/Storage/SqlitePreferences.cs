@@ -124,8 +124,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
             pending.Add(key, PreferenceValue.Deleted);
             return;
         }
-        if (!values.Remove(key)) return;
-        Record(key, PreferenceValue.Deleted);
+        if (PendingWrites.Store(values, key, PreferenceValue.Deleted)) Record(key, PreferenceValue.Deleted);
     }
 
     private void Set(string key, PreferenceValue value)
@@ -141,9 +140,7 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
         // Memory already holds what the disk will hold once the queued writes land, so an equal value
         // needs no write at all.
-        if (values.TryGetValue(key, out var old) && old.Equals(value)) return;
-        values[key] = value;
-        Record(key, value);
+        if (PendingWrites.Store(values, key, value)) Record(key, value);
     }
 
     private void Record(string key, PreferenceValue change)

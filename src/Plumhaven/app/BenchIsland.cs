@@ -25,8 +25,7 @@ public static class BenchIsland
                 pm.day[y, x] = gm.day;
                 pm.DrawPlantVegetabl(y, x);
             }
-        // The island's ground is drawn again from the new grids: the old cells go first, or the
-        // field would be drawn (and collide) twice.
+        // The grids hold no stones any more: their drawings go, and the ground is drawn anew.
         fm.AllDelete();
         fm.Draw();
         gm.isSettingAutoSave = true;

@@ -98,10 +98,12 @@ public partial class FieldManager
         condition[y, x] = Data.FIELD_CONDITION_STONE;
     }
 
-    /// <summary>One ground object per cell, in cell order, under the field root.</summary>
+    /// <summary>One ground object per cell, in cell order, under the field root (the cells drawn before go first).</summary>
     public void Draw()
     {
         if (goField == null) return;
+        // A second drawing must not stack a second field (and its colliders) on the first.
+        DeleteChildren(goField);
         for (int y = 0; y < Data.FIELD_HEIGHT_MAX; y++)
             for (int x = 0; x < Data.FIELD_WIDTH_MAX; x++)
             {
