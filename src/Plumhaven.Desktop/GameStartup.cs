@@ -2,8 +2,8 @@ using Plumhaven.Platform;
 
 namespace Plumhaven.Desktop;
 
-/// <summary>The game built for the window, with the fonts its texts use (null when they could not be loaded).</summary>
-public sealed record StartedGame(GameApp App, GameFonts? Fonts, TextRenderer? Text, ConsoleLog Log);
+/// <summary>The game built for the window, with the fonts its texts use (null when they could not be loaded) and its audio output (not yet opened).</summary>
+public sealed record StartedGame(GameApp App, GameFonts? Fonts, TextRenderer? Text, ConsoleLog Log, DeferredAudioOutput Audio);
 
 /// <summary>
 /// Builds the game for the window: clock, audio, device, fonts and the first game. The build needs
@@ -26,9 +26,10 @@ internal static class GameStartup
     {
         var log = new ConsoleLog();
         SetScreen(screen.width, screen.height);
-        // Fonts and the audio device do not depend on the game: prepare them beside it. The audio
-        // device is opened once the window is: both load native libraries, and the window comes first.
+        // Fonts and the key names do not depend on the game: prepare them beside it (the key names
+        // would otherwise be listed on the window thread while it opens the window).
         var fonts = Task.Run(() => LoadFonts(log, mark));
+        var keys = Task.Run(KeyNames.Prepare);
         // The effects are short and made once, beside the build, so their first use costs no frame
         // and their scratch goes with the build's (below).
         var effects = Task.Run(() =>
@@ -36,14 +37,17 @@ internal static class GameStartup
             foreach (var name in SoundLibrary.Names) SoundLibrary.Create(name);
             mark?.Invoke("effects");
         });
-        var audio = windowOpened.ContinueWith(_ =>
+        // The audio device is opened once the window's first frame is shown (both load native libraries,
+        // and the window comes first), or when the game first asks for sound, after the window exists.
+        var audio = new DeferredAudioOutput(() =>
         {
+            windowOpened.Wait();
             var output = MonoGameAudioOutput.CreateOrSilent(log);
             mark?.Invoke("audio");
             return output;
-        }, TaskScheduler.Default);
+        });
         var device = new DesktopDevice(options.Language, options.Offline, log);
-        var app = GameApp.Create(options.ToGameOptions(), WallClock(), new DeferredAudioOutput(audio), device, log);
+        var app = GameApp.Create(options.ToGameOptions(), WallClock(), audio, device, log);
         mark?.Invoke("game built");
         // The bench measures the game as it sounds: music and effects on (the other settings as on a new store).
         if (options.BenchScenario != null)
@@ -66,8 +70,9 @@ internal static class GameStartup
         // The build leaves megabytes of scratch (art canvases, font files, the store's first reads): give
         // them back to the system now, off the frame loop, rather than carry them through the game.
         effects.Wait();
+        keys.Wait();
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return new StartedGame(app, gameFonts, text, log);
+        return new StartedGame(app, gameFonts, text, log, audio);
     }
 
     /// <summary>Lays out the texts the first frame shows (the title's), so that frame only draws them.</summary>

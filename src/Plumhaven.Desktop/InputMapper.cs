@@ -12,7 +12,6 @@ public sealed class InputMapper
 {
     private readonly RawInputMapper mapper = new();
     private readonly List<RawInput> sampled = new();
-    private readonly Dictionary<string, Keys> keysByName = Enum.GetValues<Keys>().DistinctBy(k => k.ToString()).ToDictionary(k => k.ToString(), StringComparer.OrdinalIgnoreCase);
     private readonly bool events;
     private MouseState lastMouse;
     private KeyboardState lastKeyboard;
@@ -49,7 +48,7 @@ public sealed class InputMapper
     {
         if (name == "Back" && mouse.XButton1 == ButtonState.Pressed) return true;
         if (padHeld.Contains(name)) return true;
-        return keysByName.TryGetValue(name, out var k) && keyboard.IsKeyDown(k);
+        return KeyNames.TryGet(name, out var k) && keyboard.IsKeyDown(k);
     }
 
     private readonly HashSet<string> padHeld = new();

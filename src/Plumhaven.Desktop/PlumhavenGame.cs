@@ -23,6 +23,7 @@ public sealed class PlumhavenGame : Game
     private GameApp? app;
     private SceneRenderer? renderer;
     private GameFonts? fonts;
+    private DeferredAudioOutput? audio;
     private (int x, int y, int width, int height) viewport = (0, 0, 1, 1);
     private (int width, int height) backBuffer;
     private (int width, int height) windowedSize;
@@ -102,6 +103,7 @@ public sealed class PlumhavenGame : Game
         stats.Mark("joined the build");
         app = started.App;
         fonts = started.Fonts;
+        audio = started.Audio;
         renderer!.Text = started.Text;
         settings = DesktopSettings.Instance;
         RestoreWindow();
@@ -141,6 +143,7 @@ public sealed class PlumhavenGame : Game
             tour.AfterFrame();
             if (tour.Done) Exit();
         }
+        PrepareMusicOnceAudioOpened();
         updates++;
         lastUpdateMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         if (updates == 1) stats.Mark("first update");
@@ -198,6 +201,19 @@ public sealed class PlumhavenGame : Game
         }
     }
 
+    /// <summary>
+    /// Once the title is on screen and the audio device is open: the music the game will start with
+    /// gets ready behind the title (asking for sound before the device is open would wait for it).
+    /// </summary>
+    private void PrepareMusicOnceAudioOpened()
+    {
+        if (musicPrepared || stats.FirstGameFrameMs == null || audio?.IsOpened == false) return;
+        musicPrepared = true;
+        SoundManager.PrepareStoredSeason(app!.Scene);
+    }
+
+    private bool musicPrepared;
+
     /// <summary>A frame while the game is still being built: the window in the bars' soft dark colour.</summary>
     private void DrawLoadingFrame()
     {
@@ -212,8 +228,8 @@ public sealed class PlumhavenGame : Game
         {
             stats.FirstGameFrameDrawn();
             bench?.FirstGameFrame();
-            // The title is on screen: the music the game will start with gets ready behind it.
-            SoundManager.PrepareStoredSeason(app.Scene);
+            // The title is on screen: the audio device opens behind it.
+            audio?.StartOpening();
             if (options.Mode != HostMode.Play)
                 Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"first frame drawn after {stats.FirstFrameMs:F1} ms, first game frame after {stats.FirstGameFrameMs:F1} ms"));
