@@ -55,6 +55,14 @@ public class SoundManager : SingletonComponent<SoundManager>
         seAudioSourceList = new List<AudioPlayer>(MAX_SE_AUDIO_SOURCE);
         for (int i = 0; i < MAX_SE_AUDIO_SOURCE; i++) seAudioSourceList.Add(Owner.AddComponent<AudioPlayer>());
         seAudioClipList = new Dictionary<string, AudioClip?>();
+    }
+
+    /// <summary>
+    /// Sets the levels, scaled by the player's volumes. Done on waking rather than on creation: the
+    /// volumes are stored, and while the scene is built the store may still be opening.
+    /// </summary>
+    protected override void Awake()
+    {
         SetVolumeBgm(bgmVolume);
         SetVolumeSe(seVolume);
     }
