@@ -37,7 +37,7 @@ internal static class GameStartup
             foreach (var name in SoundLibrary.Names) SoundLibrary.Create(name);
             mark?.Invoke("effects");
         });
-        // The audio device is opened once the window's first frame is shown (both load native libraries,
+        // The audio device is opened once the title's first frame is shown (both load native libraries,
         // and the window comes first), or when the game first asks for sound, after the window exists.
         var audio = new DeferredAudioOutput(() =>
         {
@@ -46,6 +46,8 @@ internal static class GameStartup
             mark?.Invoke("audio");
             return output;
         });
+        // A game started from the command line plays at once, on the first frame: its device opens with the window.
+        if (options.StartContinue != null || options.ShowBreak) audio.StartOpening();
         var device = new DesktopDevice(options.Language, options.Offline, log);
         var app = GameApp.Create(options.ToGameOptions(), WallClock(), audio, device, log);
         mark?.Invoke("game built");
