@@ -24,6 +24,7 @@ internal static class BenchCompare
         int runs = options.BenchRuns;
         var window = options.Window is { } w ? $"{w.width}x{w.height}" : "540x960";
         var results = new Dictionary<BenchScenario, List<Result>>();
+        var startups = new List<(double bare, double title)>();
         foreach (var s in Enum.GetValues<BenchScenario>()) results[s] = new();
         Console.WriteLine($"side-by-side bench: {runs} runs of each, window {window}, display {Environment.GetEnvironmentVariable("DISPLAY")}");
         for (int r = 0; r < runs; r++)
@@ -34,13 +35,26 @@ internal static class BenchCompare
                 if (run == null) return 1;
                 results[s].Add(run);
             }
+            // Start-up moves with the machine from minute to minute: more pairs of the bare window and
+            // the title, each pair back to back, each stopped at its first frame.
+            for (int k = 0; k < ExtraStartupPairs; k++)
+            {
+                var bare = RunChild(exe, BenchScenario.Empty, window, startupOnly: true);
+                var title = RunChild(exe, BenchScenario.Title, window, startupOnly: true);
+                if (bare == null || title == null) return 1;
+                startups.Add((bare.StartupMs, title.StartupMs));
+            }
             Console.WriteLine($"run {r + 1} of {runs} done");
         }
-        Console.WriteLine(Report(results));
+        Console.WriteLine(Report(results, startups));
         return 0;
     }
 
-    private static Result? RunChild(string exe, BenchScenario scenario, string window)
+    /// <summary>Start-up pairs run in each round besides the bare window's and the title's full runs.</summary>
+    private const int ExtraStartupPairs = 2;
+
+    /// <param name="startupOnly">Stop the child at its first frame: only the start-up is wanted.</param>
+    private static Result? RunChild(string exe, BenchScenario scenario, string window, bool startupOnly = false)
     {
         var dir = Directory.CreateTempSubdirectory("plumhaven-bench-");
         try
@@ -70,7 +84,16 @@ internal static class BenchCompare
             {
                 if (!line.StartsWith("BENCH ", StringComparison.Ordinal)) continue;
                 var parts = line.Split(' ');
-                if (parts[1] == "first-frame") startup = clock.Elapsed.TotalMilliseconds;
+                if (parts[1] == "first-frame")
+                {
+                    startup = clock.Elapsed.TotalMilliseconds;
+                    if (startupOnly)
+                    {
+                        p.Kill();
+                        p.WaitForExit();
+                        return new Result(startup, values);
+                    }
+                }
                 else if (parts.Length > 2 && double.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
                 {
                     if (!values.TryGetValue(parts[1], out var list)) values[parts[1]] = list = new();
@@ -93,7 +116,7 @@ internal static class BenchCompare
 
     private static double Median(IEnumerable<double> values) => FrameStats.Median(values.Where(v => !double.IsNaN(v)).ToList());
 
-    private static string Report(Dictionary<BenchScenario, List<Result>> r)
+    private static string Report(Dictionary<BenchScenario, List<Result>> r, List<(double bare, double title)> extraStartups)
     {
         var sb = new StringBuilder();
         void Line(string text) => sb.AppendLine(text);
@@ -103,8 +126,9 @@ internal static class BenchCompare
         double emptyPeak = Median(r[BenchScenario.Empty].Select(x => x.One("peak-mib")));
         double titlePeak = Median(r[BenchScenario.Title].Select(x => x.One("peak-mib")));
         double newPeak = Median(r[BenchScenario.NewGame].Select(x => x.One("peak-mib")));
-        double emptyStart = Median(r[BenchScenario.Empty].Select(x => x.StartupMs));
-        double titleStart = Median(r[BenchScenario.Title].Select(x => x.StartupMs));
+        var startupPairs = r[BenchScenario.Empty].Zip(r[BenchScenario.Title], (e, t) => (bare: e.StartupMs, title: t.StartupMs)).Concat(extraStartups).ToList();
+        double emptyStart = Median(startupPairs.Select(x => x.bare));
+        double titleStart = Median(startupPairs.Select(x => x.title));
         var days = r[BenchScenario.DayChange].SelectMany(x => x.Values.GetValueOrDefault("day-worst") ?? new()).ToList();
         var dayMedians = r[BenchScenario.DayChange].Select(x => Median(x.Values.GetValueOrDefault("day-worst") ?? new())).ToList();
         var steady = r[BenchScenario.Steady];
@@ -114,6 +138,7 @@ internal static class BenchCompare
         Line($"peak memory, title (MiB)              {F(emptyPeak),12} {F(titlePeak),9}    {("+" + F(titlePeak - emptyPeak)),10}            <= +60");
         Line($"peak memory, new game (MiB)           {F(emptyPeak),12} {F(newPeak),9}    {("+" + F(newPeak - emptyPeak)),10}            <= +60");
         Line($"start-up to first frame (ms)          {F(emptyStart),12} {F(titleStart),9}    {("x" + F2(titleStart / emptyStart)),10}            <= x1.30");
+        Line($"  start-up over {startupPairs.Count} pairs, each back to back: ratio of each pair's times, median {F2(Median(startupPairs.Select(x => x.title / x.bare)))}");
         Line("");
         Line($"day change, full field, worst of its first 10 frames, each of {BenchDriver.Days} days (ms): median {F2(Median(days))}, max {F2(days.DefaultIfEmpty(0).Max())}   target median <= 2");
         Line($"  per run (median of its days): {string.Join(", ", dayMedians.Select(F2))}");
@@ -128,6 +153,7 @@ internal static class BenchCompare
         Line("per run: start-up ms / peak MiB");
         foreach (var s in new[] { BenchScenario.Empty, BenchScenario.Title, BenchScenario.NewGame })
             Line($"  {s,-9} " + string.Join("  ", r[s].Select(x => $"{F(x.StartupMs)}/{F(x.One("peak-mib"))}")));
+        Line("start-up pairs, bare / title (ms): " + string.Join("  ", startupPairs.Select(x => $"{F(x.bare)}/{F(x.title)}")));
         return sb.ToString();
     }
 }
