@@ -21,11 +21,7 @@ public sealed class GameApp : IDisposable
     {
         Scene = scene;
         Options = options;
-        Scene.Current = scene;
-        SingletonComponent<MainManager>.ResetInstance();
-        SingletonComponent<SoundManager>.ResetInstance();
-        AdsCommon.ResetInstance();
-        GameAssets.Register(scene.Assets);
+        MakeCurrent(scene);
         // The scene is put together while the store opens; its set-up (which reads the store) runs
         // once the store is open, at the end of the outer build.
         scene.BeginBuild();
@@ -42,6 +38,16 @@ public sealed class GameApp : IDisposable
                 StoreNotice.AddTo(scene, uiCamera, report);
         }
         finally { scene.EndBuild(); }
+    }
+
+    /// <summary>Makes <paramref name="scene"/> the running one, with no singletons of an earlier scene and the game's assets.</summary>
+    internal static void MakeCurrent(Scene scene)
+    {
+        Scene.Current = scene;
+        SingletonComponent<MainManager>.ResetInstance();
+        SingletonComponent<SoundManager>.ResetInstance();
+        AdsCommon.ResetInstance();
+        GameAssets.Register(scene.Assets);
     }
 
     public static GameApp Create(GameOptions options, GameClock clock, IAudioOutput audio, IDevice device, ILog? log = null)

@@ -22,22 +22,18 @@ public sealed partial class UiScenePart
         string name = SkinArt.Name(skin, w, h);
         if (skins.TryGetValue(name, out var found)) return found;
         bool button = SkinArt.IsButton(skin);
-        (Sprite?, Sprite?) result;
-        if (SkinArt.IsShared(skin, w, h))
+        // The bars' frames and buttons live in the system sheet, beside their icons; the others are
+        // painted when first drawn: most windows are never opened in a session, or only late.
+        string path = SystemSheet.Path;
+        if (!SkinArt.IsShared(skin, w, h))
         {
-            // The bars' frames and buttons live in the system sheet, beside their icons.
-            result = (assets.GetSprite(SystemSheet.Path, name), button ? assets.GetSprite(SystemSheet.Path, name + "_pressed") : null);
-            skins[name] = result;
-            return result;
+            path = SKIN_PATH + name;
+            var b = new SheetBuilder(path);
+            b.AddLate(name, w, h, () => SkinArt.Paint(skin, w, h), SystemSheet.UiPpu);
+            if (button) b.AddLate(name + "_pressed", w, h, () => SkinArt.Paint(skin, w, h, pressed: true), SystemSheet.UiPpu);
+            assets.AddSheet(b.Build());
         }
-
-        // Painted when first drawn: most windows are never opened in a session, or only late.
-        var b = new SheetBuilder(SKIN_PATH + name);
-        b.AddLate(name, w, h, () => SkinArt.Paint(skin, w, h), SystemSheet.UiPpu);
-        if (button) b.AddLate(name + "_pressed", w, h, () => SkinArt.Paint(skin, w, h, pressed: true), SystemSheet.UiPpu);
-        var sheet = b.Build();
-        assets.AddSheet(sheet);
-        result = (assets.GetSprite(SKIN_PATH + name, name), button ? assets.GetSprite(SKIN_PATH + name, name + "_pressed") : null);
+        var result = (assets.GetSprite(path, name), button ? assets.GetSprite(path, name + "_pressed") : null);
         skins[name] = result;
         return result;
     }

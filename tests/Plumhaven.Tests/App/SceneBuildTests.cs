@@ -17,13 +17,9 @@ public class SceneBuildTests
         var clock = GameClock.Following(new DateTime(2026, 1, 1));
         var scene = new Scene(clock) { Audio = new SilentAudioOutput(() => clock.Time), Device = new NullDevice() };
         var previous = Scene.Current;
-        Scene.Current = scene;
         try
         {
-            SingletonComponent<MainManager>.ResetInstance();
-            SingletonComponent<SoundManager>.ResetInstance();
-            AdsCommon.ResetInstance();
-            GameAssets.Register(scene.Assets);
+            GameApp.MakeCurrent(scene);
             scene.BeginBuild();
             scene.Prefs = new OpeningStore(() => throw new InvalidOperationException("the store was read while the scene was put together"));
             SceneBuilder.Build(scene, new GameOptions { Headless = true, Seed = 1 });
