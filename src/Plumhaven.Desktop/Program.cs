@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Plumhaven.Desktop;
 
@@ -77,19 +76,9 @@ public static class Program
                 var windowOpened = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
                 var startup = GameStartup.StartInBackground(options, (guess.width, guess.height), windowOpened.Task, stats.Mark);
                 using var game = new PlumhavenGame(options, stats, startup, windowOpened);
-                // A terminate signal (logging out, a system shutdown, kill) and Ctrl+C in a terminal close the
-                // window the ordinary way, so the game is saved first.
-                using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-                using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-                using var onHup = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+                using var signals = QuitSignals.ListenInBackground(game.RequestQuit);
                 game.Run();
                 return game.ExitCode;
-
-                void OnSignal(PosixSignalContext context)
-                {
-                    context.Cancel = true;
-                    game.RequestQuit();
-                }
             }
         }
     }
