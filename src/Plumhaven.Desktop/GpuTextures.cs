@@ -72,7 +72,8 @@ public sealed class GpuTextures(GraphicsDevice device) : IDisposable
     private static Texture2D MakeWhite(GraphicsDevice device)
     {
         var t = new Texture2D(device, 1, 1);
-        t.SetData([Microsoft.Xna.Framework.Color.White]);
+        // Uploaded as the sheets are (uint pixels): one instantiation of the upload code for all textures.
+        t.SetData([0xFFFFFFFFu]);
         return t;
     }
 

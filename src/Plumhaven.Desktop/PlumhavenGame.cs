@@ -89,6 +89,8 @@ public sealed class PlumhavenGame : Game
 
     protected override void LoadContent()
     {
+        // The window manager maps the window while the shaders compile, instead of after them.
+        EarlyWindowMap.Request(Window.Handle);
         renderer = new SceneRenderer(GraphicsDevice, null);
         // The sprite shaders compile while the game is still being built on the worker.
         renderer.Warm();
