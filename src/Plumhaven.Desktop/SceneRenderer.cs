@@ -79,10 +79,13 @@ public sealed class SceneRenderer : IDisposable
         cameras.Clear();
         canvases.Clear();
         int index = 0;
-        foreach (var c in scene.ComponentsOfType<Camera>())
-            if (c.DrawsWorld && c.IsActiveAndEnabled) cameras.Add(c);
-        foreach (var c in scene.ComponentsOfType<UiCanvas>())
-            if (c.IsActiveAndEnabled && c.Camera is { } cam && !cam.Owner.IsDestroyed) canvases.Add((c, index++));
+        // Indexed loops: an interface's enumerator would be boxed every frame.
+        var allCameras = scene.ComponentsOfType<Camera>();
+        for (int i = 0; i < allCameras.Count; i++)
+            if (allCameras[i] is { DrawsWorld: true, IsActiveAndEnabled: true } c) cameras.Add(c);
+        var allCanvases = scene.ComponentsOfType<UiCanvas>();
+        for (int i = 0; i < allCanvases.Count; i++)
+            if (allCanvases[i] is { IsActiveAndEnabled: true, Camera: { } cam } c && !cam.Owner.IsDestroyed) canvases.Add((c, index++));
         cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
         canvases.Sort((a, b) => a.canvas.SortingOrder != b.canvas.SortingOrder
             ? a.canvas.SortingOrder.CompareTo(b.canvas.SortingOrder) : a.index.CompareTo(b.index));

@@ -80,10 +80,14 @@ public sealed class TextRenderer(GameFonts fonts, int cacheCapacity = 512)
         var (bx, by, bw, bh) = boxInScreenPixels;
         if (!float.IsFinite(bx) || !float.IsFinite(by)) return;
         var layout = LayoutInPixels(text, rich, fontSize, bold, bw, bh, wrap, lineSpacing, alignment, measurer);
-        foreach (var line in layout.Lines)
+        // Indexed loops: the layout's lists are read through interfaces, whose enumerators would be boxed every frame.
+        var lines = layout.Lines;
+        for (int i = 0; i < lines.Count; i++)
         {
-            foreach (var run in line.Runs)
+            var runs = lines[i].Runs;
+            for (int j = 0; j < runs.Count; j++)
             {
+                var run = runs[j];
                 var (font, scale) = measurer.Font(run.Size, run.Bold);
                 var c = run.Color is { } tag ? tag.WithAlpha(tag.a * color.a) : color;
                 // Whole pixels keep glyphs drawn at scale 1 crisp.

@@ -216,8 +216,11 @@ public sealed class Scene
 
     private static SceneObject? FindActive(SceneObject o, string name)
     {
-        foreach (var c in o.Children)
+        // Indexed: a foreach over the interface would box an enumerator for every object visited.
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var c = children[i];
             if (c.isDestroyed || !c.ActiveInHierarchy) continue;
             if (c.Name == name) return c;
             var d = FindActive(c, name);
@@ -229,10 +232,12 @@ public sealed class Scene
     /// <summary>Walks a path from the roots: the first segment names a root object.</summary>
     public SceneObject? TryFindPath(string path)
     {
-        var segs = path.Split('/', 2);
-        var root = roots.FirstOrDefault(r => !r.isDestroyed && r.Name == segs[0]);
-        if (root == null) return null;
-        return segs.Length == 1 ? root : root.TryFind(segs[1]);
+        // Looked up every frame by some components: no split, no closure.
+        int slash = path.IndexOf('/');
+        var first = slash < 0 ? path.AsSpan() : path.AsSpan(0, slash);
+        foreach (var r in roots)
+            if (!r.isDestroyed && first.SequenceEqual(r.Name)) return slash < 0 ? r : r.TryFind(path[(slash + 1)..]);
+        return null;
     }
 
     public SceneObject FindPath(string path) =>

@@ -215,9 +215,14 @@ public sealed class SceneObject
 
     public SceneObject? TryFind(string path)
     {
+        // Walked segment by segment over the path itself: looked up every frame by some, so nothing is allocated.
         SceneObject? cur = this;
-        foreach (var seg in path.Split('/'))
+        var rest = path.AsSpan();
+        while (rest.Length > 0)
         {
+            int slash = rest.IndexOf('/');
+            var seg = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? default : rest[(slash + 1)..];
             if (seg.Length == 0) continue;
             cur = cur.ChildNamed(seg);
             if (cur == null) return null;
@@ -237,9 +242,11 @@ public sealed class SceneObject
         return "";
     }
 
-    public SceneObject? ChildNamed(string name)
+    public SceneObject? ChildNamed(string name) => ChildNamed(name.AsSpan());
+
+    private SceneObject? ChildNamed(ReadOnlySpan<char> name)
     {
-        foreach (var c in children) if (!c.isDestroyed && c.Name == name) return c;
+        foreach (var c in children) if (!c.isDestroyed && name.SequenceEqual(c.Name)) return c;
         return null;
     }
 

@@ -103,8 +103,12 @@ public sealed class RoutineRunner
 
         if (calls.Count == 0) return;
         bool Due((Component owner, Action action, double at) c) => c.at <= clock.Time && IsHeld?.Invoke(c.owner) != true;
+        // Most frames nothing is due: found out without allocating.
+        bool any = false;
+        foreach (var c in calls)
+            if (Due(c)) { any = true; break; }
+        if (!any) return;
         var due = calls.Where(Due).ToList();
-        if (due.Count == 0) return;
         calls.RemoveAll(Due);
         foreach (var c in due.OrderBy(c => c.at))
             if (!c.owner.isDestroyed) c.action();

@@ -99,6 +99,12 @@ public class SceneTests
         seed.SetActive(false);
         Assert.Same(seed, canvas.Find("UI/Seed"));
         Assert.Same(seed, f.Scene.TryFindPath("Canvas/UI/Seed"));
+        // Empty segments are skipped; a name matches whole, never by its start.
+        Assert.Same(seed, f.Scene.TryFindPath("Canvas//UI/Seed/"));
+        Assert.Same(canvas, f.Scene.TryFindPath("Canvas"));
+        Assert.Null(f.Scene.TryFindPath("Can"));
+        Assert.Null(f.Scene.TryFindPath("Canvas/U"));
+        Assert.Null(f.Scene.TryFindPath("Canvas/UI/Seeds"));
         var ex = Assert.Throws<SceneLookupException>(() => canvas.Find("UI/Sed/X"));
         Assert.Contains("\"Sed\"", ex.Message);
         Assert.Contains("UI/Sed/X", ex.Message);
