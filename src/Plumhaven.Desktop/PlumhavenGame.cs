@@ -89,13 +89,19 @@ public sealed class PlumhavenGame : Game
 
     protected override void LoadContent()
     {
-        // The window manager maps the window while the shaders compile, instead of after them.
-        EarlyWindowMap.Request(Window.Handle);
         renderer = new SceneRenderer(GraphicsDevice, null);
-        // The sprite shaders compile while the game is still being built on the worker.
-        renderer.Warm();
         // Until the game is built, frames come as fast as the build finishes; then at the fixed step.
         IsFixedTimeStep = false;
+        // Usually the build is done by now: taken over here, the window gets the size, place and full
+        // screen the player left it in before it is shown, and the window manager then maps it while
+        // the sprite shaders compile rather than after them. A build still running is joined by the
+        // first update, and SDL shows the window when the loop starts, as it always does.
+        if (startup.IsCompleted)
+        {
+            JoinBuild();
+            EarlyWindowMap.Request(Window.Handle);
+        }
+        renderer.Warm();
     }
 
     /// <summary>Takes over the built game: from here on the window thread owns it.</summary>
@@ -273,7 +279,8 @@ public sealed class PlumhavenGame : Game
                 graphics.PreferredBackBufferWidth = fit.width;
                 graphics.PreferredBackBufferHeight = fit.height;
                 graphics.ApplyChanges();
-                Window.Position = new Point(fit.x, fit.y);
+                var (left, top) = WindowFrame.TopLeft(Window.Handle);
+                Window.Position = new Point(fit.x + left, fit.y + top);
             }
             finally { resizing = false; }
             windowedSize = (fit.width, fit.height);
@@ -287,7 +294,8 @@ public sealed class PlumhavenGame : Game
         if (settings == null || graphics.IsFullScreen) return;
         var bounds = Window.ClientBounds;
         if (bounds.Width < 64 || bounds.Height < 64) return;
-        settings.SetWindowBounds(Window.Position.X, Window.Position.Y, bounds.Width, bounds.Height);
+        var (left, top) = WindowFrame.TopLeft(Window.Handle);
+        settings.SetWindowBounds(Window.Position.X - left, Window.Position.Y - top, bounds.Width, bounds.Height);
     }
 
     private void SetFullScreen(bool on)
