@@ -14,7 +14,7 @@ internal static unsafe partial class EarlyWindowMap
 
     public static void Request(IntPtr sdlWindow)
     {
-        if (!OperatingSystem.IsLinux() || sdlWindow == IntPtr.Zero || SdlLibrary.VideoDriver() != "x11") return;
+        if (sdlWindow == IntPtr.Zero || !SdlLibrary.IsX11) return;
         if (!SdlLibrary.TryGetExport("SDL_GetVersion", out var getVersion)
             || !SdlLibrary.TryGetExport("SDL_GetWindowWMInfo", out var getInfo)) return;
         try

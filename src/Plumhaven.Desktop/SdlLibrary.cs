@@ -23,6 +23,9 @@ internal static unsafe class SdlLibrary
         return name == null ? null : Marshal.PtrToStringUTF8((IntPtr)name);
     }
 
+    /// <summary>Whether SDL draws through X11 on Linux (the window manager, not SDL, then places the frame).</summary>
+    public static bool IsX11 => OperatingSystem.IsLinux() && VideoDriver() == "x11";
+
     private static IntPtr Load()
     {
         string name = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";

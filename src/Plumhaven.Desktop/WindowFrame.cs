@@ -12,7 +12,7 @@ internal static unsafe class WindowFrame
     /// <summary>The frame's left and top edges in pixels; (0, 0) when unknown, not yet mapped or not on X11.</summary>
     public static (int left, int top) TopLeft(IntPtr sdlWindow)
     {
-        if (!OperatingSystem.IsLinux() || sdlWindow == IntPtr.Zero || SdlLibrary.VideoDriver() != "x11") return (0, 0);
+        if (sdlWindow == IntPtr.Zero || !SdlLibrary.IsX11) return (0, 0);
         if (!SdlLibrary.TryGetExport("SDL_GetWindowBordersSize", out var f)) return (0, 0);
         int top = 0, left = 0, bottom = 0, right = 0;
         if (((delegate* unmanaged[Cdecl]<IntPtr, int*, int*, int*, int*, int>)f)(sdlWindow, &top, &left, &bottom, &right) != 0) return (0, 0);

@@ -103,12 +103,11 @@ public sealed class RoutineRunner
 
         if (calls.Count == 0) return;
         bool Due((Component owner, Action action, double at) c) => c.at <= clock.Time && IsHeld?.Invoke(c.owner) != true;
-        // Most frames nothing is due: found out without allocating.
-        bool any = false;
+        // Most frames nothing is due: the list is only made when something is.
+        List<(Component owner, Action action, double at)>? due = null;
         foreach (var c in calls)
-            if (Due(c)) { any = true; break; }
-        if (!any) return;
-        var due = calls.Where(Due).ToList();
+            if (Due(c)) (due ??= new()).Add(c);
+        if (due == null) return;
         calls.RemoveAll(Due);
         foreach (var c in due.OrderBy(c => c.at))
             if (!c.owner.isDestroyed) c.action();
