@@ -86,7 +86,7 @@ public sealed class StoreNotice : Component
         var label = scene.Create("Text", panel);
         var t = label.AddComponent(new UiText
         {
-            Size = PanelSize - new Vector2(80, 40), FontSize = 36, Color = UiScenePart.Ink, Bold = true,
+            Size = PanelSize - new Vector2(80, 40), FontSize = 36, Color = UiPalette.Ink, Bold = true,
         });
         var notice = root.AddComponent<StoreNotice>();
         notice.text = t;

@@ -360,7 +360,7 @@ public class ChemicalManager : Component
     {
         Ui?.UpdateBookForChemicalOne(s, count);
         if (Owner.TryFind("ScrollView/Viewport/Content/" + s + "/number")?.GetComponent<UiText>() is { } number)
-            number.Color = count > 0 ? UiScenePart.Ink : UiScenePart.InkFaint;
+            number.Color = count > 0 ? UiPalette.Ink : UiPalette.InkFaint;
     }
 
     // ---- slots ---------------------------------------------------------------------------------

@@ -26,9 +26,9 @@ public sealed class TutorialScenePart : IScenePart
     private const float PAGE_TEXT = 40f;
 
     // The screens' own ink, cream and wood, so the tutorial matches them.
-    private static readonly Color Ink = UiScenePart.Ink;
-    private static readonly Color Cream = UiScenePart.Cream;
-    private static readonly Color WoodDark = UiScenePart.WoodDark;
+    private static readonly Color Ink = UiPalette.Ink;
+    private static readonly Color Cream = UiPalette.Cream;
+    private static readonly Color WoodDark = UiPalette.WoodDark;
     private static readonly Color ShadeColor = new(0.08f, 0.05f, 0.02f, 0.55f);
     private static readonly Color Faint = new(0.27f, 0.17f, 0.10f, 0.7f);
 

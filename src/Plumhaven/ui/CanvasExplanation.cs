@@ -55,7 +55,7 @@ public class CanvasExplanation : Component
     private void SetColor(float a)
     {
         foreach (var child in Owner.Children)
-            Paint(child, child.Name == "Text" ? UiScenePart.Ink.WithAlpha(a) : new Color(1, 1, 1, a));
+            Paint(child, child.Name == "Text" ? UiPalette.Ink.WithAlpha(a) : new Color(1, 1, 1, a));
     }
 
     private static void Paint(SceneObject o, Color c)

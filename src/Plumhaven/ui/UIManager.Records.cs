@@ -99,7 +99,7 @@ public partial class UIManager
         var levelText = Find(page, "Page1/yourlevel/level");
         SetText(levelText, level.ToString(CultureInfo.InvariantCulture));
         if (levelText?.GetComponent<UiText>() is { } lt)
-            lt.Color = level >= Data.HARVEST_BONUS ? new Color(1, 0, 0, 1) : UiScenePart.LeafDark;
+            lt.Color = level >= Data.HARVEST_BONUS ? new Color(1, 0, 0, 1) : UiPalette.LeafDark;
         SetSprite(Find(page, "Page1/Image"), PLAYER_SHEET, "player" + Gm.playerType.ToString(CultureInfo.InvariantCulture) + "_1");
         string GiftCrop(int k) => CropName(dp.harvestBonus[2 * k + 1]);
         string prev = level == 0 ? CropName(1) : GiftCrop(level - 1);
@@ -118,7 +118,7 @@ public partial class UIManager
             SetText(page, "Page2/Title/" + n, owned ? dp.titleName[2 + 2 * j + lang] : Sentence(Language.UI_PICTURE_BOOK_DONOT_GAIN));
             SetText(page, "Page2/Explanation/" + n, owned ? dp.titleExplanation[2 * j + lang] : "??????????");
             if (Find(page, "Page2/Title/" + n)?.GetComponent<UiText>() is { } t)
-                t.Color = owned ? UiScenePart.Ink : UiScenePart.InkFaint;
+                t.Color = owned ? UiPalette.Ink : UiPalette.InkFaint;
         }
 
         // Page 3: the twelve play records.

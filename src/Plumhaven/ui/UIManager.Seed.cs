@@ -172,7 +172,7 @@ public partial class UIManager
                 nameText.FontSize = name.Length <= 9 ? 30 : name.Length <= 12 ? 25 : 21;
             // An empty slot reads as empty: the count fades when none is held.
             if (Find(b, "number")?.GetComponent<UiText>() is { } number)
-                number.Color = s > 0 ? UiScenePart.Ink : UiScenePart.InkFaint;
+                number.Color = s > 0 ? UiPalette.Ink : UiPalette.InkFaint;
         }
     }
 

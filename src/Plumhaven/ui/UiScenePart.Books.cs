@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plumhaven.Platform;
+using static Plumhaven.UiPalette;
 
 namespace Plumhaven;
 
@@ -91,8 +92,8 @@ public sealed partial class UiScenePart
 
     private void AddBookTemplates()
     {
-        assets.AddTemplate(UIManager.BUTTON_PREFAB + "SeedButton", s => BookButton(s, "SeedButton", withAdButton: true));
-        assets.AddTemplate(UIManager.BUTTON_PREFAB + "ChemicalButton", s => BookButton(s, "ChemicalButton", withAdButton: false));
+        f.Assets.AddTemplate(UIManager.BUTTON_PREFAB + "SeedButton", s => BookButton(s, "SeedButton", withAdButton: true));
+        f.Assets.AddTemplate(UIManager.BUTTON_PREFAB + "ChemicalButton", s => BookButton(s, "ChemicalButton", withAdButton: false));
     }
 
     /// <summary>One cell of a book: seed picture, crop-type mark, name, count and, in the seed list, the ad button.</summary>
@@ -102,7 +103,7 @@ public sealed partial class UiScenePart
         var img = o.AddComponent<UiImage>();
         img.Sprite = SkinSprites(Skin.Cream, new Vector2(BOOK_BUTTON, BOOK_BUTTON)).up;
         img.Size = new Vector2(BOOK_BUTTON, BOOK_BUTTON);
-        Picture(o, "harvest", new Vector2(0, 34), new Vector2(104, 104), assets.GetSprite(UIManager.FIELD_TEXTURE, "seed_0"));
+        Picture(o, "harvest", new Vector2(0, 34), new Vector2(104, 104), f.Assets.GetSprite(UIManager.FIELD_TEXTURE, "seed_0"));
         Picture(o, "mark", new Vector2(-80, 80), new Vector2(48, 48), "croptype_0");
         Text(o, "name", new Vector2(0, -40), new Vector2(220, 40), 30, Ink, bold: true);
         Text(o, "number", new Vector2(0, -76), new Vector2(220, 32), 26, Ink);

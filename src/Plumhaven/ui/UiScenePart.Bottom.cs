@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plumhaven.Platform;
+using static Plumhaven.UiPalette;
 
 namespace Plumhaven;
 
@@ -62,7 +63,7 @@ public sealed partial class UiScenePart
     private void BuildCarriedSeed(SceneObject bottom, float seedButtonX)
     {
         var balloon = Skinned(bottom, "fukidashi", new Vector2(seedButtonX + 300, UIManager.CANCEL_BUTTON_Y + 8), new Vector2(420, 112), Skin.Message, raycast: false);
-        Picture(balloon, "seed", new Vector2(-160, 0), new Vector2(72, 72), assets.GetSprite(UIManager.FIELD_TEXTURE, "seed_0"));
+        Picture(balloon, "seed", new Vector2(-160, 0), new Vector2(72, 72), f.Assets.GetSprite(UIManager.FIELD_TEXTURE, "seed_0"));
         Text(balloon, "name", new Vector2(20, 16), new Vector2(280, 48), 34, Ink, TextAlignment.MiddleLeft, bold: true);
         Text(balloon, "number", new Vector2(20, -24), new Vector2(280, 36), 28, Ink, TextAlignment.MiddleLeft);
         balloon.SetActive(false);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plumhaven.Platform;
+using static Plumhaven.UiPalette;
 
 namespace Plumhaven;
 
@@ -25,7 +26,7 @@ public sealed partial class UiScenePart
         BuildPictureHint(view);
         view.AddComponent<PictureBookManager>();
 
-        assets.AddTemplate(UIManager.BUTTON_PREFAB + "PictureBookButton", PictureBookButton);
+        f.Assets.AddTemplate(UIManager.BUTTON_PREFAB + "PictureBookButton", PictureBookButton);
     }
 
     /// <summary>The detail window of one crop: picture and counts at the top, then growing days, quality, description and hint.</summary>
@@ -94,7 +95,7 @@ public sealed partial class UiScenePart
         var img = o.AddComponent<UiImage>();
         img.Sprite = SkinSprites(Skin.Cream, new Vector2(BOOK_BUTTON, BOOK_BUTTON)).up;
         img.Size = new Vector2(BOOK_BUTTON, BOOK_BUTTON);
-        Picture(o, "harvest", new Vector2(0, 24), new Vector2(128, 128), assets.GetSprite(UIManager.FIELD_TEXTURE, "harvest_0"));
+        Picture(o, "harvest", new Vector2(0, 24), new Vector2(128, 128), f.Assets.GetSprite(UIManager.FIELD_TEXTURE, "harvest_0"));
         Picture(o, "mark", new Vector2(-84, 84), new Vector2(44, 44), "croptype_0");
         Picture(o, "season", new Vector2(84, 84), new Vector2(48, 48), "season_0");
         Text(o, "name", new Vector2(0, -68), new Vector2(224, 44), 30, Ink, bold: true);

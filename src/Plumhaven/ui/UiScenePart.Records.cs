@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Plumhaven.Platform;
+using static Plumhaven.UiPalette;
 
 namespace Plumhaven;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plumhaven.Platform;
+using static Plumhaven.UiPalette;
 
 namespace Plumhaven;
 
@@ -64,7 +65,7 @@ public sealed partial class UiScenePart
         var w = Node(window, "Harvest", new Vector2(UIManager.HARVEST_WINDOW_SLIDE, HARVEST_WINDOW_Y));
         Panel(w, "frame", Vector2.Zero, new Vector2(880, 1040));
         Skinned(w, "glow", new Vector2(0, 250), new Vector2(360, 360), Skin.Message, raycast: false);
-        Picture(w, "crop", new Vector2(0, 250), new Vector2(320, 320), assets.GetSprite(UIManager.FIELD_TEXTURE, "harvest_1"));
+        Picture(w, "crop", new Vector2(0, 250), new Vector2(320, 320), f.Assets.GetSprite(UIManager.FIELD_TEXTURE, "harvest_1"));
         Band(w, "band", new Vector2(0, 20), new Vector2(800, 110));
         Text(w, "name", new Vector2(0, 20), new Vector2(760, 100), 62, Cream, bold: true).GetComponent<UiText>()!.Outline = WoodDark;
         Picture(w, "season", new Vector2(-70, -110), new Vector2(96, 96), "season_0");

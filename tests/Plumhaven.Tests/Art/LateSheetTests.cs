@@ -45,7 +45,7 @@ public class LateSheetTests
     {
         using var dir = new TempDir();
         using var game = HeadlessGame.Start(dir.Path, 1, "en");
-        var skins = game.App.Scene.Assets.Sheets.Where(s => s.AssetPath.StartsWith(UiScenePart.SKIN_PATH, StringComparison.Ordinal)).ToList();
+        var skins = game.App.Scene.Assets.Sheets.Where(s => s.AssetPath.StartsWith(UiFactory.SKIN_PATH, StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(skins);
         Assert.All(skins, s => Assert.False(s.Texture.IsPainted, s.AssetPath));
         Assert.Contains(skins[0].Texture.Pixels, p => (p >> 24) == 255);
