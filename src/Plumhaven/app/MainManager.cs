@@ -111,8 +111,8 @@ public class MainManager : SingletonComponent<MainManager>
     /// <summary>Reads the music and effect switches; a new store plays both (the volumes start gentle).</summary>
     public void LoadSound()
     {
-        isSettingBGM = !Prefs.HasKey(GameManager.KEY_SETTING_BGM) || Prefs.GetInt(GameManager.KEY_SETTING_BGM) == 1;
-        isSettingSE = !Prefs.HasKey(GameManager.KEY_SETTING_SE) || Prefs.GetInt(GameManager.KEY_SETTING_SE) == 1;
+        isSettingBGM = GameManager.ReadSwitch(Prefs, GameManager.KEY_SETTING_BGM);
+        isSettingSE = GameManager.ReadSwitch(Prefs, GameManager.KEY_SETTING_SE);
     }
 
     public void PlaySe(int no)

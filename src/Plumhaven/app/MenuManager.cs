@@ -75,6 +75,13 @@ public class MenuManager : Component
 
     protected override void Start() => SetUp();
 
+    /// <summary>The switches are read from the store each time the title shows: the game may have changed them.</summary>
+    protected override void OnEnable()
+    {
+        Main?.LoadSound();
+        UpdateSound();
+    }
+
     /// <summary>Finds the title's objects, fills their texts, binds the buttons and places the gull.</summary>
     public void SetUp()
     {

@@ -97,7 +97,7 @@ public class SoundManager : SingletonComponent<SoundManager>
     public static void PrepareStoredSeason(Scene scene)
     {
         var prefs = scene.Prefs;
-        if (prefs.GetInt(GameManager.KEY_SETTING_BGM) != 1) return;
+        if (!GameManager.ReadSwitch(prefs, GameManager.KEY_SETTING_BGM)) return;
         int season = Math.Clamp(prefs.GetInt(GameManager.KEY_THIS_SEASON), 0, 3);
         scene.FindComponent<SoundManager>()?.PrepareBgm("bgm" + season);
     }

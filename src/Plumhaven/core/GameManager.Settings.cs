@@ -6,26 +6,25 @@ namespace Plumhaven;
 public partial class GameManager
 {
     /// <summary>
-    /// Reads the four settings; a store without the music key gets the defaults, stored at once.
-    /// On the desktop a new store starts with music and effects on, at gentle volumes.
+    /// Reads the four settings. A missing key reads as on, as a new store starts on the desktop, and only
+    /// the missing keys get that default stored: a switch the player set (on the title, say) always wins.
     /// </summary>
     public void LoadSetting()
     {
         var prefs = Scene.Prefs;
-        if (!prefs.HasKey(KEY_SETTING_BGM))
-        {
-            isSettingBGM = true;
-            isSettingSE = true;
-            isSettingAutoSave = true;
-            isSettingHighSpeedMove = true;
-            for (int t = 0; t < 4; t++) SaveSetting(t);
-            return;
-        }
-        isSettingBGM = prefs.GetInt(KEY_SETTING_BGM) == 1;
-        isSettingSE = prefs.GetInt(KEY_SETTING_SE) == 1;
-        isSettingAutoSave = prefs.GetInt(KEY_SETTING_AUTOSAVE) == 1;
-        isSettingHighSpeedMove = prefs.GetInt(KEY_SETTING_HIGHSPEEDMOVE) == 1;
+        isSettingBGM = ReadSwitch(prefs, KEY_SETTING_BGM);
+        isSettingSE = ReadSwitch(prefs, KEY_SETTING_SE);
+        isSettingAutoSave = ReadSwitch(prefs, KEY_SETTING_AUTOSAVE);
+        isSettingHighSpeedMove = ReadSwitch(prefs, KEY_SETTING_HIGHSPEEDMOVE);
+        for (int t = 0; t < SettingKeys.Length; t++)
+            if (!prefs.HasKey(SettingKeys[t])) SaveSetting(t);
     }
+
+    /// <summary>
+    /// The one reading of a stored on/off setting, for the title and the game alike: a missing key is on
+    /// (the default of a new store), a stored 1 is on, anything else off.
+    /// </summary>
+    public static bool ReadSwitch(IPreferences prefs, string key) => !prefs.HasKey(key) || prefs.GetInt(key) == 1;
 
     /// <summary>Stores one setting: 0 music, 1 sound effects, 2 auto-save, 3 high-speed move.</summary>
     public void SaveSetting(int type)
