@@ -232,6 +232,17 @@ public sealed class ScreenTour(GameApp app, string route = ScreenTour.RouteFull)
         Ui.DrawWindowHarvest(PlayerManager.FoundSeedMessage(Gm.dataPlant.cropName[Language.GetLangNumber(3)], 2));
         yield return new TourStep(12, Name("message-seed-found"));
         yield return new TourStep(90);
+        // The tenth day's gift, offered when a break is ready.
+        Gm.day = 9;
+        yield return new TourStep(2);
+        foreach (var s in Click(Bottom + "DayButton")) yield return s;
+        yield return new TourStep(60);
+        if (Ui.daySeedOffer.IsOpen)
+        {
+            yield return new TourStep(2, Name("day-seed-offer"));
+            foreach (var s in Click(Views + "Window/DaySeedOffer/LaterButton")) yield return s;
+        }
+        yield return new TourStep(30);
         Gm.day = 499;
         yield return new TourStep(2);
         foreach (var s in Click(Bottom + "DayButton")) yield return s;

@@ -129,5 +129,8 @@ public static partial class Language
         [UI_SAVE_FINISHED] = "Saving finished.",
         [UI_SAVE_FAILED] = "Saving failed.",
         [UI_COMMON_IN_TUTORIAL] = "In the tutorial...",
+        [UI_DAY_SEED_OFFER_TITLE] = "A gift every ten days",
+        [UI_DAY_SEED_OFFER] = "A gift of seeds is waiting: take a short break to receive them",
+        [UI_DAY_SEED_OFFER_LATER] = "Later",
     };
 }

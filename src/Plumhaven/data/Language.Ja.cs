@@ -129,5 +129,8 @@ public static partial class Language
         [UI_SAVE_FINISHED] = "保存が完了しました。",
         [UI_SAVE_FAILED] = "保存に失敗しました。",
         [UI_COMMON_IN_TUTORIAL] = "チュートリアル中...",
+        [UI_DAY_SEED_OFFER_TITLE] = "10日ごとのプレゼント",
+        [UI_DAY_SEED_OFFER] = "種のプレゼントが届いています。短い休憩をとって受け取りましょう",
+        [UI_DAY_SEED_OFFER_LATER] = "あとで",
     };
 }

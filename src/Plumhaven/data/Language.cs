@@ -179,4 +179,9 @@ public static partial class Language
     public const int UI_SAVE_FINISHED = 531;
     public const int UI_COMMON_IN_TUTORIAL = 532;
     public const int UI_SAVE_FAILED = 533;
+
+    // The tenth day's gift, offered in a window of its own.
+    public const int UI_DAY_SEED_OFFER_TITLE = 900;
+    public const int UI_DAY_SEED_OFFER = 901;
+    public const int UI_DAY_SEED_OFFER_LATER = 902;
 }

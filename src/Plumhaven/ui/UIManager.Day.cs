@@ -8,7 +8,7 @@ public partial class UIManager
 {
     /// <summary>Every this many days the days-passed window gives seeds.</summary>
     public const int DAYS_PASSED_INTERVAL = 500;
-    /// <summary>The day-end gift's break starts this long after the day button, once the day's fade is over.</summary>
+    /// <summary>The day-end gift's offer shows this long after the day button, once the day's fade is over.</summary>
     public const float DAY_SEED_DELAY_SECONDS = 0.5f;
 
     private void ProcDay()
@@ -101,18 +101,44 @@ public partial class UIManager
         return "<color=orange>" + CropName(crop) + Sentence(Language.UI_WINDOW_HARVEST_REACHED_3);
     }
 
-    /// <summary>The day-end ad gift: an interstitial ad, then 5 to 10 seeds of the chosen crop.</summary>
+    /// <summary>
+    /// The day-end gift: once the day's fade is over a window offers it; only the player's press starts
+    /// the break, then 5 to 10 seeds of the chosen crop. "Later" leaves the day as any other.
+    /// </summary>
     private void ProcDaySeed()
     {
         switch (localState)
         {
             case 0:
                 if (Now - waitTime < DAY_SEED_DELAY_SECONDS) break;
-                Gm.adsType = Data.ADS_NEXT_DAY;
                 Gm.adsCropNumber = DaySeedCrop();
-                if (Main?.IsPrepareInterstitial() ?? false) Main.PlayInterstitial();
-                localState = 1;
+                Gm.isBackKey = false;
+                ClearTappingForUI();
+                daySeedOffer.Open();
                 isUIWindowDaySeed = true;
+                localState = 5;
+                break;
+            case 5:
+                if (Gm.isBackKey)
+                {
+                    Gm.isBackKey = false;
+                    daySeedOffer.Back();
+                }
+                if (daySeedOffer.Given == DaySeedOffer.Answer.None) break;
+                daySeedOffer.Close();
+                ClearTappingForUI();
+                if (daySeedOffer.Given == DaySeedOffer.Answer.Take && (Main?.IsPrepareInterstitial() ?? false))
+                {
+                    PlaySe(Data.SE_OK);
+                    Gm.adsType = Data.ADS_NEXT_DAY;
+                    Main!.PlayInterstitial();
+                    localState = 1;
+                    break;
+                }
+                PlaySe(Data.SE_CANCEL);
+                isUIWindowDaySeed = false;
+                state = State.none;
+                localState = 0;
                 break;
             case 1:
                 FinishedAds();
@@ -144,7 +170,7 @@ public partial class UIManager
         }
     }
 
-    /// <summary>Every tenth day, online and with a break ready, the day ends with the ad gift (never in the tutorial).</summary>
+    /// <summary>Every tenth day, online and with a break ready, the day ends with the gift's offer (never in the tutorial).</summary>
     private bool IsDaySeedOffered() =>
         !Gm.isTutorial && Gm.IsDayTen() && Main is { } main && !main.IsOffline() && main.IsPrepareInterstitial();
 

@@ -35,6 +35,8 @@ public partial class UIManager : Component
     public bool isUIWindowHarvestFirstTimeAnim;
     /// <summary>The day-end gift window is up; field taps are ignored meanwhile.</summary>
     public bool isUIWindowDaySeed;
+    /// <summary>The window that offers the tenth day's gift (set when the screens are built).</summary>
+    internal DaySeedOffer daySeedOffer = null!;
     private int prevDay = -1;
     private float waitTime;
     public int localState;

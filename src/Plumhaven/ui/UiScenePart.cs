@@ -38,6 +38,7 @@ public sealed partial class UiScenePart : IScenePart
         BuildViews(ui);
         BuildSeedView(ui);
         BuildWindows(ui);
+        ctx.GameRoot.GetComponent<UIManager>()!.daySeedOffer = new DaySeedOffer(DaySeedOfferView.Build(f, ui.Find("Window")));
         BuildExplanation(canvas);
         AddBookTemplates();
     }

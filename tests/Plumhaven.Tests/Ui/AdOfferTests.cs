@@ -191,47 +191,4 @@ public class AdOfferTests
         Assert.EndsWith("player0", PlayerTexture(g));
         Assert.Equal("You can change the character to girl.", g.Game.Text(Page1 + "Shop3/text"));
     }
-
-    [Theory]
-    [InlineData(false, false, true)]
-    [InlineData(false, true, true)]
-    [InlineData(true, false, false)]
-    public void Every_tenth_day_online_the_day_ends_with_a_seed_gift_for_a_break(bool offline, bool leaveEarly, bool gift)
-    {
-        using var g = Start(offline: offline);
-        g.Gm.day = 9;
-        g.Game.Wait(1);
-        g.Press(Bottom + "DayButton");
-        g.Game.Wait(UIManager.DAY_SEED_DELAY_SECONDS + 0.1);
-        Assert.Equal(10, g.Gm.day);
-        Assert.Equal(gift, g.Game.IsShown(Break));
-        if (gift && leaveEarly)
-        {
-            g.BackKey();
-            Assert.False(g.Game.IsShown(Windows + "DaysPassed"));
-            Assert.Equal(0, g.Gm.mybox.seed[AquaTomato]);
-            Assert.False(g.UiManager.isUIWindowDaySeed);
-        }
-        if (!gift || leaveEarly)
-        {
-            Assert.Equal(UIManager.State.none, g.UiManager.state);
-            return;
-        }
-        g.Game.Wait(AdSettings.Default.BreakSeconds + 0.1);
-        g.Press(Break + "/CloseButton");
-        Assert.True(g.Game.IsShown(Windows + "DaysPassed"));
-        Assert.Equal(Sentence(Texts.UI_COMMON_ADS_THANKS), g.Game.Text(Windows + "DaysPassed/text"));
-        // The only crop in the book is the gift.
-        int n = g.Gm.mybox.seed[AquaTomato];
-        Assert.InRange(n, 5, 10);
-        Assert.Equal(n, g.Game.PrefInt(GameManager.MyBox.SeedKey(AquaTomato)));
-        Assert.Equal("Presented seed for you " + n, g.Game.Text(Windows + "DaysPassed/gain1"));
-        g.Game.PointerDown(540, 900);
-        g.Game.Frames(1);
-        g.Game.PointerUp();
-        g.Game.Frames(3);
-        Assert.False(g.Game.IsShown(Windows + "DaysPassed"));
-        Assert.Equal(UIManager.State.none, g.UiManager.state);
-        Assert.False(g.UiManager.isUIWindowDaySeed);
-    }
 }

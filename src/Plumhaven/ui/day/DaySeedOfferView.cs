@@ -1,0 +1,42 @@
+using System.Numerics;
+using Plumhaven.Platform;
+using static Plumhaven.UiPalette;
+
+namespace Plumhaven;
+
+/// <summary>
+/// "Canvas/UI/Window/DaySeedOffer": the tenth day's gift, offered in a small window. The shade
+/// around it closes it; the frame itself takes clicks, so a click beside a button does nothing.
+/// </summary>
+public sealed class DaySeedOfferView
+{
+    public required SceneObject Root { get; init; }
+    public required SceneObject Shade { get; init; }
+    public required SceneObject Title { get; init; }
+    public required SceneObject Text { get; init; }
+    public required SceneObject TakeButton { get; init; }
+    public required SceneObject LaterButton { get; init; }
+
+    public static DaySeedOfferView Build(UiFactory f, SceneObject window)
+    {
+        var root = f.Node(window, "DaySeedOffer", Vector2.Zero);
+        var shade = f.Image(root, "shade", Vector2.Zero, new Vector2(Data.SCREEN_WIDTH * 2, UiFactory.FULL_HEIGHT), "white", UiPalette.Shade);
+        shade.AddComponent<UiButton>();
+        f.Panel(root, "frame", Vector2.Zero, new Vector2(880, 600));
+        f.Band(root, "band", new Vector2(0, 190), new Vector2(800, 110));
+        var title = f.Text(root, "name", new Vector2(0, 190), new Vector2(760, 100), 48, Cream, bold: true);
+        title.GetComponent<UiText>()!.Outline = WoodDark;
+        var text = f.Text(root, "text", new Vector2(0, 30), new Vector2(760, 190), 38, Ink, bold: true);
+        var take = DialogButton(f, root, "TakeButton", new Vector2(-200, -180), new Vector2(380, 120), "button_1");
+        var later = DialogButton(f, root, "LaterButton", new Vector2(200, -180), new Vector2(320, 120), "button_2");
+        root.SetActive(false);
+        return new DaySeedOfferView { Root = root, Shade = shade, Title = title, Text = text, TakeButton = take, LaterButton = later };
+    }
+
+    private static SceneObject DialogButton(UiFactory f, SceneObject parent, string name, Vector2 at, Vector2 size, string skin)
+    {
+        var b = f.Button(parent, name, at, size, skin);
+        f.Text(b, "Text", new Vector2(0, 4), size - new Vector2(24, 20), 40, Cream, bold: true).GetComponent<UiText>()!.Outline = WoodDark;
+        return b;
+    }
+}
