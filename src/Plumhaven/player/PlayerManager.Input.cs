@@ -96,11 +96,11 @@ public partial class PlayerManager
 
     public void OnLongPress(Gesture gesture) => LongPressAt(gesture.ScreenPosition);
 
-    /// <summary>A long press at screen point p: shows the controller and starts the hold, behind the input gates.</summary>
+    /// <summary>A long press at screen point p: shows the controller and starts the hold, behind the input gates (the gift's offer among them).</summary>
     public void LongPressAt(Vector2 p)
     {
         if (!isMovingFinished) return;
-        if (IsLoading || Gm.isTapOnScreen || Gm.isPause || IsHarvestFirstTimeAnim) return;
+        if ((Ui?.isUIWindowDaySeed ?? false) || IsLoading || Gm.isTapOnScreen || Gm.isPause || IsHarvestFirstTimeAnim) return;
         if (isWalk) return;
         if (!float.IsFinite(p.X) || !float.IsFinite(p.Y)) return;
 

@@ -121,4 +121,24 @@ public class DaySeedOfferTests
         Assert.True(g.Game.IsShown(Offer));
         Assert.Equal(UIManager.State.day_seed, g.UiManager.state);
     }
+
+    [Fact]
+    public void While_the_offer_is_up_keys_and_clicks_do_not_reach_the_field()
+    {
+        using var g = Start();
+        EndDay(g, 9);
+        var before = g.Pm.Owner.Position;
+        var grid = (int[,])g.Game.Component<FieldManager>().field.Clone();
+        foreach (var key in new[] { "Right", "Space", "Up" })
+        {
+            g.Game.Key(key, true);
+            g.Game.Frames(90);
+            g.Game.Key(key, false);
+            g.Game.Frames(3);
+        }
+        g.Press(Offer + "/frame");
+        Assert.True(g.Game.IsShown(Offer));
+        Assert.Equal(before, g.Pm.Owner.Position);
+        Assert.Equal(grid, g.Game.Component<FieldManager>().field);
+    }
 }
