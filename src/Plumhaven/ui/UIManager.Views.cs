@@ -41,7 +41,8 @@ public partial class UIManager
             SetText(goUIForecast, "Explanation/Forecast/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_FORECAST_0 + i));
         for (int i = 0; i < Data.SEASON_MAX; i++)
             SetText(goUIForecast, "Explanation/Season/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_SEASON_0 + i));
-        SetUpSettings();
+        settings.SetUp();
+        help.SetUp();
         SetUpShop();
         LoadAdsItems();
     }
@@ -56,7 +57,7 @@ public partial class UIManager
     }
 
     /// <summary>The first steps every view shares: back key cleared, title in the upper bar, menu hidden.</summary>
-    private void BeginView(string title)
+    internal void BeginView(string title)
     {
         Gm.isBackKey = false;
         ChangeDayText(title);
@@ -64,7 +65,7 @@ public partial class UIManager
     }
 
     /// <summary>The waiting step every view shares: the back key closes it.</summary>
-    private void BackKeyCloses()
+    internal void BackKeyCloses()
     {
         if (!Gm.isBackKey) return;
         Gm.isBackKey = false;
@@ -72,7 +73,7 @@ public partial class UIManager
     }
 
     /// <summary>Opens a simple view over two frames and then waits for back.</summary>
-    private void SimpleView(SceneObject? view, string title)
+    internal void SimpleView(SceneObject? view, string title)
     {
         switch (localState)
         {
@@ -187,22 +188,6 @@ public partial class UIManager
             Gm.statePlantManagerSave = 5;
             localState = 3;
         }
-    }
-
-    public void OnHelp()
-    {
-        state = State.help;
-        localState = 0;
-        PlaySe(Data.SE_OK);
-    }
-
-    /// <summary>The help view's topic list, pages hidden.</summary>
-    public void ReturnHelpTop()
-    {
-        Show(Find(goUIHelp, "Top"), true);
-        Show(Find(goUIHelp, "Page"), false);
-        Show(Find(goUIHelp, "Point"), false);
-        Show(Find(goUIHelp, "Swipe"), false);
     }
 
     // ---- shop --------------------------------------------------------------------------------

@@ -18,13 +18,16 @@ public sealed partial class UiScenePart : IScenePart
 
     public const float HALF_HEIGHT = Data.SCREEN_HEIGHT / 2f;
     public const float FULL_HEIGHT = UiFactory.FULL_HEIGHT;
-
+    public const int HELP_PAGE_MAX = HelpView.PAGE_MAX;
+    public const float SLIDER_WIDTH = SliderRow.WIDTH;
 
     private UiFactory f = null!;
+    private UIManager uiManager = null!;
 
     public void Build(SceneContext ctx)
     {
         f = UiFactory.For(ctx);
+        uiManager = ctx.GameRoot.GetComponent<UIManager>()!;
         var canvas = ctx.Canvas;
 
         // Stays up behind everything once the game runs; draws nothing and takes no touch.
@@ -44,6 +47,7 @@ public sealed partial class UiScenePart : IScenePart
 
     // ---- building blocks (the factory's, until every view is built on its own) -------------
 
+    private static string Num(int i) => ScreenParts.Num(i);
     private Sprite? Sys(string name) => f.Sys(name);
     private SceneObject Node(SceneObject parent, string name, Vector2 at) => f.Node(parent, name, at);
     private SceneObject Image(SceneObject parent, string name, Vector2 at, Vector2 size, string? sprite, Color? color = null) =>
