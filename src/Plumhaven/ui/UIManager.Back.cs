@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Plumhaven;
 
 // Closing windows and views, the playable state and the quit window.
@@ -52,12 +50,8 @@ public partial class UIManager
         Gm.isActionBackTime = Now;
         RestoreDayText();
 
-        if (goBottomCancelButton != null)
-        {
-            float x = goBottomSeedButton?.Position.X ?? goBottomCancelButton.Position.X;
-            goBottomCancelButton.Position = new Vector3(x, CANCEL_BUTTON_Y, goBottomCancelButtonPosition.Z);
-            SetCancelButton();
-        }
+        bottom.ReturnCancelButton(goBottomCancelButtonPosition.Z);
+        SetCancelButton();
         ShowCarriedSeedButtons();
         if (IsTutorial)
         {

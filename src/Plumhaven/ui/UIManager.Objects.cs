@@ -30,35 +30,38 @@ public partial class UIManager
 
     private void FindSceneObjects()
     {
-        goUpper = Find("Canvas/Upper");
-        goUpperDayText = Find(goUpper, "Day/dayText");
-        goUpperDayShadow = Find(goUpper, "Day/dayShadow");
-        goUpperNumberText = Find(goUpper, "Day/NumberText");
-        goUpperNumberShadow = Find(goUpper, "Day/NumberShadow");
-        goUpperSeason = Find(goUpper, "Season/season");
-        goUpperSeasonSheet = Find(goUpper, "Season/seasonSheet");
-        goUpperWeather = Find(goUpper, "weather");
+        var u = upper.View;
+        goUpper = u.Root;
+        goUpperDayText = u.DayText;
+        goUpperDayShadow = u.DayShadow;
+        goUpperNumberText = u.NumberText;
+        goUpperNumberShadow = u.NumberShadow;
+        goUpperSeason = u.Season;
+        goUpperSeasonSheet = u.SeasonSheet;
+        goUpperWeather = u.Weather;
 
-        goBottom = Find("Canvas/Bottom");
-        goBottomDayButton = Wire("DayButton", OnDay);
-        goBottomForecastButton = Wire("ForecastButton", OnForecast);
-        goBottomSeedButton = Wire("SeedButton", OnSeed);
-        goBottomChemicalButton = Wire("ChemicalButton", OnChemical);
-        goBottomPictureBookButton = Wire("PictureBookButton", OnPictureBook);
-        goBottomRecordButton = Wire("RecordButton", OnRecord);
-        goBottomSaveButton = Wire("SaveButton", OnSave);
-        goBottomHelpButton = Wire("HelpButton", OnHelp);
-        goBottomShopButton = Wire("ShopButton", OnShop);
-        goBottomExchangeFieldButton = Wire("ExchangeFieldButton", OnExchangeField);
-        goBottomBackButton = Wire("BackButton", () => OnBack(true));
-        goBottomSettingButton = Wire("SettingButton", OnSetting);
-        goBottomCancelButton = Wire("CencelButton", OnSeedCancel);
-        goBottomPlantButton = Wire("PlantButton", OnPlant);
-        goBottomPlantButtonSoil = Find(goBottomPlantButton, "soil");
-        goBottomPlantButtonTree = Find(goBottomPlantButton, "tree");
-        goBottomLine = Find(goBottom, "line");
-        goUIButtonCover = Find(goBottom, "cover");
-        goUIFukidashi = Find(goBottom, "fukidashi");
+        var b = bottom.View;
+        goBottom = b.Root;
+        goBottomDayButton = b.Button("DayButton");
+        goBottomForecastButton = b.Button("ForecastButton");
+        goBottomSeedButton = b.Button("SeedButton");
+        goBottomChemicalButton = b.Button("ChemicalButton");
+        goBottomPictureBookButton = b.Button("PictureBookButton");
+        goBottomRecordButton = b.Button("RecordButton");
+        goBottomSaveButton = b.Save;
+        goBottomHelpButton = b.Help;
+        goBottomShopButton = b.Button("ShopButton");
+        goBottomExchangeFieldButton = b.Button("ExchangeFieldButton");
+        goBottomBackButton = b.Back;
+        goBottomSettingButton = b.Button("SettingButton");
+        goBottomCancelButton = b.CarriedSeed.Cancel;
+        goBottomPlantButton = b.CarriedSeed.Plant;
+        goBottomPlantButtonSoil = b.CarriedSeed.PlantSoil;
+        goBottomPlantButtonTree = b.CarriedSeed.PlantTree;
+        goBottomLine = b.Line;
+        goUIButtonCover = b.Cover;
+        goUIFukidashi = b.CarriedSeed.Balloon;
+        bottom.Wire();
 
         goUI = Find("Canvas/UI");
         goExplanation = Find("Canvas/Explanation");
@@ -94,13 +97,6 @@ public partial class UIManager
         WireBook(goUISeed, item => item.GetComponent<SeedChoosing>()?.Choosing());
         WireBook(goUIChemical, item => item.GetComponent<Chemical>()?.OnChoosing());
         WireBook(goUIPictureBook, item => item.GetComponent<PictureChoosing>()?.OnChoosing());
-    }
-
-    private SceneObject? Wire(string bottomChild, Action handler)
-    {
-        var o = Find(goBottom, bottomChild);
-        WireButton(o, handler);
-        return o;
     }
 
     private static void WireButton(SceneObject? o, Action handler)

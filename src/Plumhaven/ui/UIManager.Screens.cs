@@ -6,8 +6,60 @@ namespace Plumhaven;
 // router's names that forward to them.
 public partial class UIManager
 {
+    internal UpperBar upper = null!;
+    internal BottomBar bottom = null!;
     internal SettingsScreen settings = null!;
     internal HelpScreen help = null!;
+
+    // ---- bars --------------------------------------------------------------------------------
+
+    public static string DAY_LABEL => Language.Get(Language.UI_TITLE_DAY);
+    public const int DAY_NUMBER_MAX = 9999999;
+    /// <summary>World y of the cancel button when the bars sit on a 1920-tall screen.</summary>
+    public const float CANCEL_BUTTON_Y = -756f;
+
+    /// <summary>How far the bars move outwards from their 1920-tall places on a taller screen.</summary>
+    private static float BarOffset() => (Main?.CameraOrthographicSize() ?? Data.SCREEN_HEIGHT / 2f) - Data.SCREEN_HEIGHT / 2f;
+
+    public void SetUpperAndBototm()
+    {
+        float a = BarOffset();
+        bottom.Place(upper.Place(a), a);
+        if (goUIWindowAutoSaving != null)
+        {
+            var p = goUIWindowAutoSaving.LocalPosition;
+            goUIWindowAutoSaving.LocalPosition = new System.Numerics.Vector3(p.X, -a, p.Z);
+        }
+    }
+
+    /// <summary>Puts the cancel button above the bottom bar, lowered with it on a taller screen.</summary>
+    public void SetCancelButton() => bottom.SetCancelButton(BarOffset());
+
+    protected override void OnEnable() => Screen.Resized += OnScreenResized;
+    protected override void OnDisable() => Screen.Resized -= OnScreenResized;
+
+    /// <summary>A window can change shape at any time: the bars follow the screen's edges.</summary>
+    private void OnScreenResized(int width, int height)
+    {
+        SetUpperAndBototm();
+        SetCancelButton();
+        goBottomCancelButtonPosition = bottom.View.CarriedSeed.Cancel.Position;
+    }
+
+    public void UpdateDay() => upper.UpdateDay();
+    public static Color SeasonColor(int season) => UpperBar.SeasonColor(season);
+    public void UpdateSeason() => upper.UpdateSeason();
+    public void ChangeWeatherAndSeaonIcon() => upper.ChangeWeatherAndSeaonIcon();
+    /// <summary>The day label shows a view's title; the day number is hidden meanwhile.</summary>
+    public void ChangeDayText(string text) => upper.ChangeDayText(text);
+    internal void RestoreDayText() => upper.RestoreDayText();
+
+    public void ChangeExchangeFieldButtonSprite(bool flg) => bottom.ChangeExchangeFieldButtonSprite(flg);
+    /// <summary>Shows the menu (true) or hides it for an open view, with the back button the other way round.</summary>
+    public void ChangeMenuIcon(bool isTurnOn) => bottom.ChangeMenuIcon(isTurnOn);
+    internal void PlantButtonFollowsCancel() => bottom.PlantButtonFollowsCancel();
+    internal void ShowCarriedSeedButtons() => bottom.ShowCarriedSeedButtons();
+    internal void DrawCarriedSeed() => bottom.DrawCarriedSeed();
 
     // ---- settings ----------------------------------------------------------------------------
 

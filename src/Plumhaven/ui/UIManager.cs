@@ -35,8 +35,8 @@ public partial class UIManager : Component
     public bool isUIWindowHarvestFirstTimeAnim;
     /// <summary>The day-end gift window is up; field taps are ignored meanwhile.</summary>
     public bool isUIWindowDaySeed;
-    private int prevDay = -1;
-    private float waitTime;
+    internal int prevDay = -1;
+    internal float waitTime;
     public int localState;
     private Vector3 goBottomCancelButtonPosition;
 #pragma warning disable CS0169, IDE0051 // kept with the other bar positions; the plant button never moves
@@ -90,7 +90,7 @@ public partial class UIManager : Component
         Process();
         ProcWindowHarvestFirstTime();
         DrawWindowHarvestFirstTime();
-        KeepCarriedSeedCount();
+        bottom.KeepCarriedSeedCount();
         if ((IsShown(goUIWindowHarvestReached) || IsShown(goUIWindowDaysPassed)) && !IsShown(goUIButtonCover))
             Show(goUIButtonCover, true);
     }

@@ -18,6 +18,8 @@ public sealed partial class UiScenePart : IScenePart
 
     public const float HALF_HEIGHT = Data.SCREEN_HEIGHT / 2f;
     public const float FULL_HEIGHT = UiFactory.FULL_HEIGHT;
+    public const float UPPER_ROW_Y = UpperBarView.ROW_Y;
+    public const float BOTTOM_BAR_HEIGHT = BottomBarView.BAR_HEIGHT;
     public const int HELP_PAGE_MAX = HelpView.PAGE_MAX;
     public const float SLIDER_WIDTH = SliderRow.WIDTH;
 
@@ -35,8 +37,8 @@ public sealed partial class UiScenePart : IScenePart
         fill.GetComponent<UiImage>()!.RaycastTarget = false;
         fill.SetActive(false);
 
-        BuildUpper(canvas);
-        BuildBottom(canvas);
+        uiManager.upper = new UpperBar(uiManager, UpperBarView.Build(f, canvas));
+        uiManager.bottom = new BottomBar(uiManager, BottomBarView.Build(f, canvas));
         var ui = Node(canvas, "UI", Vector2.Zero);
         BuildViews(ui);
         BuildSeedView(ui);
