@@ -64,8 +64,6 @@ public partial class UIManager
         bottom.Wire();
 
         goUI = Find("Canvas/UI");
-        goExplanation = Find("Canvas/Explanation");
-        goExplanationText = Find(goExplanation, "Text");
         goUIForecast = Find(goUI, "Forecast");
         goUISeed = Find(goUI, "Seed");
         goUIChemical = Find(goUI, "Chemical");
@@ -75,14 +73,14 @@ public partial class UIManager
         goUIHelp = Find(goUI, "Help");
         goUIShop = Find(goUI, "Shop");
 
-        goUIWindowSave = Find(goUI, "Window/Save");
-        goUIWindowGameEnd = Find(goUI, "Window/GameEnd");
-        goUIWindowAutoSaving = Find(goUI, "Window/AutoSaving");
-        goUIWindowDaysPassed = Find(goUI, "Window/DaysPassed");
-        goUIWindowHarvest = Find(goUI, "Window/Harvest");
-        goUIWindowHarvestReached = Find(goUI, "Window/HarvestReached");
-        WireButton(Find(goUIWindowGameEnd, "YesButton"), () => OnGameEnd(true));
-        WireButton(Find(goUIWindowGameEnd, "NoButton"), () => OnGameEnd(false));
+        goUIWindowSave = windows.Save;
+        goUIWindowGameEnd = windows.GameEnd;
+        goUIWindowAutoSaving = windows.AutoSaving;
+        goUIWindowDaysPassed = windows.DaysPassed;
+        goUIWindowHarvest = windows.Harvest.Root;
+        goUIWindowHarvestReached = windows.HarvestReached;
+        UiNodes.WireButton(windows.GameEndYes, () => OnGameEnd(true));
+        UiNodes.WireButton(windows.GameEndNo, () => OnGameEnd(false));
 
         goUISeedContent = Find(goUISeed, "ScrollView/Viewport/Content");
         goUISeedArrow = Find(goUISeedContent, "arrow");

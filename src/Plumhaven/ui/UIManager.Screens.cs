@@ -10,6 +10,25 @@ public partial class UIManager
     internal BottomBar bottom = null!;
     internal SettingsScreen settings = null!;
     internal HelpScreen help = null!;
+    internal WindowsView windows = null!;
+    internal DayScreen day = null!;
+    internal HarvestWindows harvest = null!;
+    internal MessageWindow messages = null!;
+    internal SaveFlow save = null!;
+    internal AdsFlow ads = null!;
+
+    /// <summary>Hands over the windows and the message window the scene part built, with their controllers.</summary>
+    internal void UseWindows(WindowsView windows, ExplanationView explanation)
+    {
+        this.windows = windows;
+        day = new DayScreen(this, windows);
+        harvest = new HarvestWindows(this, windows);
+        messages = new MessageWindow(this, explanation);
+        save = new SaveFlow(this, windows);
+        ads = new AdsFlow(this);
+        goExplanation = explanation.Root;
+        goExplanationText = explanation.Text;
+    }
 
     // ---- bars --------------------------------------------------------------------------------
 
@@ -124,4 +143,66 @@ public partial class UIManager
 
     /// <summary>Sets the shared catalog to the help view's pages for a topic of <paramref name="num"/> pages.</summary>
     public void SetCatalogForHelp(int num) => help.SetCatalogForHelp(num);
+
+    // ---- day and windows ---------------------------------------------------------------------
+
+    /// <summary>Every this many days the days-passed window gives seeds.</summary>
+    public const int DAYS_PASSED_INTERVAL = 500;
+    /// <summary>The day-end gift's break starts this long after the day button, once the day's fade is over.</summary>
+    public const float DAY_SEED_DELAY_SECONDS = 0.5f;
+    /// <summary>How far off screen the first-harvest window waits and leaves, and how long a slide takes.</summary>
+    public const float HARVEST_WINDOW_SLIDE = 2000f;
+    public const float HARVEST_WINDOW_SLIDE_SECONDS = 0.2f;
+    public const float HARVEST_MESSAGE_SECONDS = 1.25f;
+    public const float HINT_MESSAGE_SECONDS = 0.5f;
+    public const float OFFLINE_MESSAGE_SECONDS = 1f;
+
+    public void ShowDaysPassed() => day.ShowDaysPassed();
+    /// <summary>Writes the two gift lines of the days-passed window.</summary>
+    public void SetDaySeed(string s1, string s2) => day.SetDaySeed(s1, s2);
+
+    public void SetWindowHarvestFirstTime() => harvest.SetWindowHarvestFirstTime();
+    public void DrawWindowHarvestFirstTime() => harvest.DrawWindowHarvestFirstTime();
+    public void ProcWindowHarvestFirstTime() => harvest.ProcWindowHarvestFirstTime();
+    /// <summary>True while the first-harvest window is shown.</summary>
+    public bool IsWindowHarvestFirtTime() => harvest.IsWindowHarvestFirtTime();
+    public void UpdateWindowHarvestReached(int title) => harvest.UpdateWindowHarvestReached(title);
+    public void DrawWindowHarvestReached() => harvest.DrawWindowHarvestReached();
+
+    /// <summary>A harvest or found-seed message, 1.25 s; the carried-seed buttons step aside meanwhile.</summary>
+    public void DrawWindowHarvest(string text) => messages.DrawWindowHarvest(text);
+    /// <summary>A hint about what the player tried, 0.5 s.</summary>
+    public void DrawWindowHintMessage(string text) => messages.DrawWindowHintMessage(text);
+    /// <summary>A notice that something is not available now, 1 s.</summary>
+    public void DrawWindowOffline(string text) => messages.DrawWindowOffline(text);
+
+    /// <summary>The save button: a whole-game save through the game core, unless one is running.</summary>
+    public void OnSave()
+    {
+        if (Gm.statePlantManagerSave != 0) return;
+        state = State.save;
+        localState = 0;
+        PlaySe(Data.SE_OK);
+    }
+
+    // ---- ads ---------------------------------------------------------------------------------
+
+    public void OnAdsView(State s) => ads.OnAdsView(s);
+    public void FinishedAds() => ads.FinishedAds();
+
+    /// <summary>The seed ad's reward on the seed list: the crop's count on its button and the finished window's lines.</summary>
+    internal void ShowAdSeedsGiven(int c, int n)
+    {
+        if (Find(goUISeedContent, c.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { } button)
+            SetText(button, "number", Sentence(Language.UI_SEED_BRIING) + Gm.mybox.seed[c]);
+        SetText(goUISeedAdsFinished, "name", CropName(c) + Sentence(Language.UI_SEED_S_SEED));
+        string count = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        SetText(goUISeedAdsFinished, "title", Language.IsJa
+            ? count + Sentence(Language.UI_ADS_FINISH_SEED)
+            : Sentence(Language.UI_ADS_FINISH_SEED) + count);
+    }
+
+    internal void GrantPictureBookHintOfAds() => GrantPictureBookHint();
+    internal void GrantShopItemOfAds() => GrantShopItem();
+    internal void GrantShopTicketOfAds() => GrantShopTicket();
 }

@@ -85,7 +85,7 @@ public partial class UIManager : Component
 
     protected override void Update()
     {
-        DrawWindowForSave();
+        save.DrawWindowForSave();
         UpdateDay();
         Process();
         ProcWindowHarvestFirstTime();
@@ -101,18 +101,18 @@ public partial class UIManager : Component
         switch (state)
         {
             case State.init: Init(); break;
-            case State.day: ProcDay(); break;
+            case State.day: day.ProcDay(); break;
             case State.forecast: ProcForecast(); break;
             case State.seed: ProcSeed(); break;
             case State.chemical: ProChemical(); break;
             case State.picturebook: ProcPictureBook(); break;
             case State.record: ProcRecord(); break;
-            case State.save: ProcSave(); break;
+            case State.save: save.ProcSave(); break;
             case State.help: help.ProcHelp(); break;
             case State.setting: settings.ProcSetting(); break;
             case State.shop: ProcShop(); break;
             case State.none: ProcGame(); break;
-            case State.day_seed: ProcDaySeed(); break;
+            case State.day_seed: day.ProcDaySeed(); break;
         }
 
         if (IsShown(goUIWindowHarvestReached) && ((Player?.isTappingForUI ?? false) || state != State.none))

@@ -42,8 +42,8 @@ public sealed partial class UiScenePart : IScenePart
         var ui = Node(canvas, "UI", Vector2.Zero);
         BuildViews(ui);
         BuildSeedView(ui);
-        BuildWindows(ui);
-        BuildExplanation(canvas);
+        var windows = WindowsView.Build(f, ui);
+        uiManager.UseWindows(windows, ExplanationView.Build(f, canvas));
         AddBookTemplates();
     }
 
