@@ -63,14 +63,14 @@ public partial class UIManager
         goUIFukidashi = b.CarriedSeed.Balloon;
         bottom.Wire();
 
-        goUI = Find("Canvas/UI");
+        goUI = Owner.Find("Canvas/UI");
         goUIForecast = Find(goUI, "Forecast");
         goUISeed = Find(goUI, "Seed");
         goUIChemical = Find(goUI, "Chemical");
         goUIPictureBook = Find(goUI, "PictureBook");
         goUIRecord = Find(goUI, "Record");
-        goUISetting = Find(goUI, "Setting");
-        goUIHelp = Find(goUI, "Help");
+        goUISetting = settings.View.Root;
+        goUIHelp = help.View.Root;
         goUIShop = Find(goUI, "Shop");
 
         goUIWindowSave = windows.Save;
@@ -112,13 +112,12 @@ public partial class UIManager
 
     private void SetFixedTexts()
     {
-        SetText(goUIWindowGameEnd, "text", Sentence(Language.UI_COMMON_GAME_END));
-        SetText(goUIWindowGameEnd, "YesButton/Text", Sentence(Language.UI_COMMON_YES));
-        SetText(goUIWindowGameEnd, "NoButton/Text", Sentence(Language.UI_COMMON_NO));
-        SetText(goUIWindowAutoSaving, "frame/Text", Sentence(Language.UI_COMMON_AUTOSAVING));
+        UiNodes.SetText(windows.GameEndText, Sentence(Language.UI_COMMON_GAME_END));
+        UiNodes.SetText(windows.GameEndYes, "Text", Sentence(Language.UI_COMMON_YES));
+        UiNodes.SetText(windows.GameEndNo, "Text", Sentence(Language.UI_COMMON_NO));
+        UiNodes.SetText(windows.AutoSavingText, Sentence(Language.UI_COMMON_AUTOSAVING));
         SetText(goUISeedAdsPutOnPictureBook, "ViewButton/Text", Sentence(Language.UI_COMMON_WATCHING_ADS));
         SetViewTitles();
-        SetText(goUpperDayText, DAY_LABEL);
-        SetText(goUpperDayShadow, DAY_LABEL);
+        upper.SetFixedTexts();
     }
 }

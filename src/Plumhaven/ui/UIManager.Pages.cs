@@ -12,8 +12,8 @@ public partial class UIManager
     /// <summary>Wires the "Prev" and "Next" arrows of a point row to the catalog.</summary>
     internal void WirePageArrows(SceneObject? point)
     {
-        WireButton(Find(point, "Prev"), () => catalog.OnCatalogPrevPage());
-        WireButton(Find(point, "Next"), () => catalog.OnCatalogNextPage());
+        WireButton(point?.Find("Prev"), () => catalog.OnCatalogPrevPage());
+        WireButton(point?.Find("Next"), () => catalog.OnCatalogNextPage());
     }
 
     /// <summary>
@@ -28,14 +28,14 @@ public partial class UIManager
         if (input.GetKeyDown("Right") || input.GetKeyDown("PageDown")) catalog.OnCatalogNextPage();
         if (IsShown(point)) catalog.Move(Data.DELTA_TIME, Data.TARGET_FRAME_RATE);
         catalog.OnMove();
-        DimArrow(Find(point, "Prev"), catalog.isArrowLeft);
-        DimArrow(Find(point, "Next"), catalog.isArrowRight);
+        DimArrow(point?.Find("Prev"), catalog.isArrowLeft);
+        DimArrow(point?.Find("Next"), catalog.isArrowRight);
     }
 
     private static void DimArrow(SceneObject? arrow, bool more)
     {
         var c = more ? Color.White : ArrowDimmed;
         if (arrow?.GetComponent<UiImage>() is { } img && img.Color != c) img.Color = c;
-        if (arrow?.TryFind("Text")?.GetComponent<UiText>() is { } t) t.Color = t.Color.WithAlpha(c.a);
+        if (arrow?.Find("Text").GetComponent<UiText>() is { } t) t.Color = t.Color.WithAlpha(c.a);
     }
 }

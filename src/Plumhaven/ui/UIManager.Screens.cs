@@ -193,6 +193,7 @@ public partial class UIManager
     /// <summary>The seed ad's reward on the seed list: the crop's count on its button and the finished window's lines.</summary>
     internal void ShowAdSeedsGiven(int c, int n)
     {
+        // Only the crops on the list have a button there.
         if (Find(goUISeedContent, c.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { } button)
             SetText(button, "number", Sentence(Language.UI_SEED_BRIING) + Gm.mybox.seed[c]);
         SetText(goUISeedAdsFinished, "name", CropName(c) + Sentence(Language.UI_SEED_S_SEED));

@@ -38,16 +38,11 @@ public partial class UIManager : Component
     internal int prevDay = -1;
     internal float waitTime;
     public int localState;
-    private Vector3 goBottomCancelButtonPosition;
-#pragma warning disable CS0169, IDE0051 // kept with the other bar positions; the plant button never moves
-    private Vector3 goBottomPlantButtonPosition;
-#pragma warning restore CS0169, IDE0051
-    private List<UiElement> results = new();
+    internal Vector3 goBottomCancelButtonPosition;
     public bool isBookedToHelp;
     public int shopPage;
     public State state;
     public CatalogManager catalog = null!;
-    private Vector2 pointer;
     private bool isSetBookForSeed, isSetBookForChemical, isSetBookForPicture;
     public int adsTypeForShopPage0;
     public int[] adsItems = new int[Data.ADS_ITEMS_MAX];
@@ -74,9 +69,7 @@ public partial class UIManager : Component
         SetUpperAndBototm();
         SetCancelButton();
 
-        results = new List<UiElement>();
         catalog = new CatalogManager(Owner);
-        pointer = Vector2.Zero;
 
         state = State.init;
         localState = 0;
@@ -139,7 +132,7 @@ public partial class UIManager : Component
     {
         prevDay = -1;
         Show(goUIWindowSave, false);
-        Show(Gm.goFill ?? Owner.TryFind("Canvas/Fill"), true);
+        Show(Gm.goFill ?? Owner.Find("Canvas/Fill"), true);
         waitTime = Now;
         localState = 0;
         state = State.none;

@@ -64,15 +64,12 @@ public sealed partial class UiScenePart : IScenePart
         TextAlignment align = TextAlignment.MiddleCenter, bool bold = false, string text = "") =>
         f.Text(parent, name, at, size, fontSize, color, align, bold, text);
     private SceneObject Button(SceneObject parent, string name, Vector2 at, Vector2 size, string skin) => f.Button(parent, name, at, size, skin);
-    private SceneObject IconButton(SceneObject parent, string name, Vector2 at, float side, string skin, int icon, float iconSide) =>
-        f.IconButton(parent, name, at, side, skin, icon, iconSide);
     private SceneObject Panel(SceneObject parent, string name, Vector2 at, Vector2 size, Skin skin = Skin.Panel) => f.Panel(parent, name, at, size, skin);
     private SceneObject Band(SceneObject parent, string name, Vector2 at, Vector2 size) => f.Band(parent, name, at, size);
     private SceneObject ShadeLayer(SceneObject parent, bool swallowTouches) => f.ShadeLayer(parent, swallowTouches);
     private void ShadowedText(SceneObject parent, string name, string shadowName, Vector2 at, Vector2 size, float fontSize,
         Color color, Color shadow, TextAlignment align, string text) =>
         f.ShadowedText(parent, name, shadowName, at, size, fontSize, color, shadow, align, text);
-    private static Vector2 Snap(Vector2 size) => UiFactory.Snap(size);
     private (Sprite? up, Sprite? down) SkinSprites(Skin skin, Vector2 size) => f.SkinSprites(skin, size);
     private SceneObject Skinned(SceneObject parent, string name, Vector2 at, Vector2 size, Skin skin, bool raycast) =>
         f.Skinned(parent, name, at, size, skin, raycast);
