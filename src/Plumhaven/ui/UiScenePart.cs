@@ -19,7 +19,6 @@ public sealed partial class UiScenePart : IScenePart
     public const float HALF_HEIGHT = Data.SCREEN_HEIGHT / 2f;
     public const float FULL_HEIGHT = UiFactory.FULL_HEIGHT;
     public const float UPPER_ROW_Y = UpperBarView.ROW_Y;
-    public const float BOTTOM_BAR_HEIGHT = BottomBarView.BAR_HEIGHT;
     public const int HELP_PAGE_MAX = HelpView.PAGE_MAX;
     public const float SLIDER_WIDTH = SliderRow.WIDTH;
 
