@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Plumhaven;
 
 // Closing windows and views, the playable state and the quit window.
@@ -24,30 +22,13 @@ public partial class UIManager
         }
         if (state == State.help)
         {
-            if (localState == 2)
-            {
-                Show(goUIHelp, true);
-                ReturnHelpTop();
-                localState = 1;
-            }
-            else
-            {
-                state = State.setting;
-                ChangeDayText(TITLE_SETTING);
-                localState = 1;
-                Show(goUISetting, true);
-                Show(goUIHelp, false);
-                Show(goBottomSaveButton, true);
-            }
+            help.OnBack();
             return;
         }
         if (state == State.shop) Show(ShopOffline, false);
         else if (state == State.setting && localState is 4 or 6 or SETTING_DESKTOP_WINDOW)
         {
-            Show(Find(goUISetting, localState == 6 ? "Window/MoreGame" : "Window/StaffRoll"), false);
-            Show(DesktopWindow, false);
-            capturing = null;
-            localState = 1;
+            settings.CloseWindowOnBack();
             return;
         }
 
@@ -69,12 +50,8 @@ public partial class UIManager
         Gm.isActionBackTime = Now;
         RestoreDayText();
 
-        if (goBottomCancelButton != null)
-        {
-            float x = goBottomSeedButton?.Position.X ?? goBottomCancelButton.Position.X;
-            goBottomCancelButton.Position = new Vector3(x, CANCEL_BUTTON_Y, goBottomCancelButtonPosition.Z);
-            SetCancelButton();
-        }
+        bottom.ReturnCancelButton(goBottomCancelButtonPosition.Z);
+        SetCancelButton();
         ShowCarriedSeedButtons();
         if (IsTutorial)
         {

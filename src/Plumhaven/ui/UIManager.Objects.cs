@@ -30,56 +30,57 @@ public partial class UIManager
 
     private void FindSceneObjects()
     {
-        goUpper = Find("Canvas/Upper");
-        goUpperDayText = Find(goUpper, "Day/dayText");
-        goUpperDayShadow = Find(goUpper, "Day/dayShadow");
-        goUpperNumberText = Find(goUpper, "Day/NumberText");
-        goUpperNumberShadow = Find(goUpper, "Day/NumberShadow");
-        goUpperSeason = Find(goUpper, "Season/season");
-        goUpperSeasonSheet = Find(goUpper, "Season/seasonSheet");
-        goUpperWeather = Find(goUpper, "weather");
+        var u = upper.View;
+        goUpper = u.Root;
+        goUpperDayText = u.DayText;
+        goUpperDayShadow = u.DayShadow;
+        goUpperNumberText = u.NumberText;
+        goUpperNumberShadow = u.NumberShadow;
+        goUpperSeason = u.Season;
+        goUpperSeasonSheet = u.SeasonSheet;
+        goUpperWeather = u.Weather;
 
-        goBottom = Find("Canvas/Bottom");
-        goBottomDayButton = Wire("DayButton", OnDay);
-        goBottomForecastButton = Wire("ForecastButton", OnForecast);
-        goBottomSeedButton = Wire("SeedButton", OnSeed);
-        goBottomChemicalButton = Wire("ChemicalButton", OnChemical);
-        goBottomPictureBookButton = Wire("PictureBookButton", OnPictureBook);
-        goBottomRecordButton = Wire("RecordButton", OnRecord);
-        goBottomSaveButton = Wire("SaveButton", OnSave);
-        goBottomHelpButton = Wire("HelpButton", OnHelp);
-        goBottomShopButton = Wire("ShopButton", OnShop);
-        goBottomExchangeFieldButton = Wire("ExchangeFieldButton", OnExchangeField);
-        goBottomBackButton = Wire("BackButton", () => OnBack(true));
-        goBottomSettingButton = Wire("SettingButton", OnSetting);
-        goBottomCancelButton = Wire("CencelButton", OnSeedCancel);
-        goBottomPlantButton = Wire("PlantButton", OnPlant);
-        goBottomPlantButtonSoil = Find(goBottomPlantButton, "soil");
-        goBottomPlantButtonTree = Find(goBottomPlantButton, "tree");
-        goBottomLine = Find(goBottom, "line");
-        goUIButtonCover = Find(goBottom, "cover");
-        goUIFukidashi = Find(goBottom, "fukidashi");
+        var b = bottom.View;
+        goBottom = b.Root;
+        goBottomDayButton = b.Button("DayButton");
+        goBottomForecastButton = b.Button("ForecastButton");
+        goBottomSeedButton = b.Button("SeedButton");
+        goBottomChemicalButton = b.Button("ChemicalButton");
+        goBottomPictureBookButton = b.Button("PictureBookButton");
+        goBottomRecordButton = b.Button("RecordButton");
+        goBottomSaveButton = b.Save;
+        goBottomHelpButton = b.Help;
+        goBottomShopButton = b.Button("ShopButton");
+        goBottomExchangeFieldButton = b.Button("ExchangeFieldButton");
+        goBottomBackButton = b.Back;
+        goBottomSettingButton = b.Button("SettingButton");
+        goBottomCancelButton = b.CarriedSeed.Cancel;
+        goBottomPlantButton = b.CarriedSeed.Plant;
+        goBottomPlantButtonSoil = b.CarriedSeed.PlantSoil;
+        goBottomPlantButtonTree = b.CarriedSeed.PlantTree;
+        goBottomLine = b.Line;
+        goUIButtonCover = b.Cover;
+        goUIFukidashi = b.CarriedSeed.Balloon;
+        bottom.Wire();
 
-        goUI = Find("Canvas/UI");
-        goExplanation = Find("Canvas/Explanation");
-        goExplanationText = Find(goExplanation, "Text");
+        goUI = Owner.Find("Canvas/UI");
         goUIForecast = Find(goUI, "Forecast");
         goUISeed = Find(goUI, "Seed");
         goUIChemical = Find(goUI, "Chemical");
         goUIPictureBook = Find(goUI, "PictureBook");
         goUIRecord = Find(goUI, "Record");
-        goUISetting = Find(goUI, "Setting");
-        goUIHelp = Find(goUI, "Help");
+        goUISetting = settings.View.Root;
+        goUIHelp = help.View.Root;
         goUIShop = Find(goUI, "Shop");
 
-        goUIWindowSave = Find(goUI, "Window/Save");
-        goUIWindowGameEnd = Find(goUI, "Window/GameEnd");
-        goUIWindowAutoSaving = Find(goUI, "Window/AutoSaving");
-        goUIWindowDaysPassed = Find(goUI, "Window/DaysPassed");
-        goUIWindowHarvest = Find(goUI, "Window/Harvest");
-        goUIWindowHarvestReached = Find(goUI, "Window/HarvestReached");
-        WireButton(Find(goUIWindowGameEnd, "YesButton"), () => OnGameEnd(true));
-        WireButton(Find(goUIWindowGameEnd, "NoButton"), () => OnGameEnd(false));
+        goUIWindowSave = windows.Save;
+        goUIWindowGameEnd = windows.GameEnd;
+        goUIWindowAutoSaving = windows.AutoSaving;
+        goUIWindowDaysPassed = windows.DaysPassed;
+        goUIWindowHarvest = windows.Harvest.Root;
+        goUIWindowHarvestReached = windows.HarvestReached;
+        UiNodes.WireButton(windows.GameEndYes, () => OnGameEnd(true));
+        UiNodes.WireButton(windows.GameEndNo, () => OnGameEnd(false));
 
         goUISeedContent = Find(goUISeed, "ScrollView/Viewport/Content");
         goUISeedArrow = Find(goUISeedContent, "arrow");
@@ -94,13 +95,6 @@ public partial class UIManager
         WireBook(goUISeed, item => item.GetComponent<SeedChoosing>()?.Choosing());
         WireBook(goUIChemical, item => item.GetComponent<Chemical>()?.OnChoosing());
         WireBook(goUIPictureBook, item => item.GetComponent<PictureChoosing>()?.OnChoosing());
-    }
-
-    private SceneObject? Wire(string bottomChild, Action handler)
-    {
-        var o = Find(goBottom, bottomChild);
-        WireButton(o, handler);
-        return o;
     }
 
     private static void WireButton(SceneObject? o, Action handler)
@@ -118,13 +112,12 @@ public partial class UIManager
 
     private void SetFixedTexts()
     {
-        SetText(goUIWindowGameEnd, "text", Sentence(Language.UI_COMMON_GAME_END));
-        SetText(goUIWindowGameEnd, "YesButton/Text", Sentence(Language.UI_COMMON_YES));
-        SetText(goUIWindowGameEnd, "NoButton/Text", Sentence(Language.UI_COMMON_NO));
-        SetText(goUIWindowAutoSaving, "frame/Text", Sentence(Language.UI_COMMON_AUTOSAVING));
+        UiNodes.SetText(windows.GameEndText, Sentence(Language.UI_COMMON_GAME_END));
+        UiNodes.SetText(windows.GameEndYes, "Text", Sentence(Language.UI_COMMON_YES));
+        UiNodes.SetText(windows.GameEndNo, "Text", Sentence(Language.UI_COMMON_NO));
+        UiNodes.SetText(windows.AutoSavingText, Sentence(Language.UI_COMMON_AUTOSAVING));
         SetText(goUISeedAdsPutOnPictureBook, "ViewButton/Text", Sentence(Language.UI_COMMON_WATCHING_ADS));
         SetViewTitles();
-        SetText(goUpperDayText, DAY_LABEL);
-        SetText(goUpperDayShadow, DAY_LABEL);
+        upper.SetFixedTexts();
     }
 }

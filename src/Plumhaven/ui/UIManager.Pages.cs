@@ -10,17 +10,17 @@ public partial class UIManager
     private static readonly Color ArrowDimmed = new(1f, 1f, 1f, 0.35f);
 
     /// <summary>Wires the "Prev" and "Next" arrows of a point row to the catalog.</summary>
-    private void WirePageArrows(SceneObject? point)
+    internal void WirePageArrows(SceneObject? point)
     {
-        WireButton(Find(point, "Prev"), () => catalog.OnCatalogPrevPage());
-        WireButton(Find(point, "Next"), () => catalog.OnCatalogNextPage());
+        WireButton(point?.Find("Prev"), () => catalog.OnCatalogPrevPage());
+        WireButton(point?.Find("Next"), () => catalog.OnCatalogNextPage());
     }
 
     /// <summary>
     /// One frame of an open paged view whose points are <paramref name="point"/>: the keys turn the
     /// page, as does the wheel, the slide runs while the points are shown, and each arrow dims when no page lies its way.
     /// </summary>
-    private void StepCatalog(SceneObject? point)
+    internal void StepCatalog(SceneObject? point)
     {
         var input = Scene.Input;
         catalog.OnWheel(input.WheelDelta);
@@ -28,14 +28,14 @@ public partial class UIManager
         if (input.GetKeyDown("Right") || input.GetKeyDown("PageDown")) catalog.OnCatalogNextPage();
         if (IsShown(point)) catalog.Move(Data.DELTA_TIME, Data.TARGET_FRAME_RATE);
         catalog.OnMove();
-        DimArrow(Find(point, "Prev"), catalog.isArrowLeft);
-        DimArrow(Find(point, "Next"), catalog.isArrowRight);
+        DimArrow(point?.Find("Prev"), catalog.isArrowLeft);
+        DimArrow(point?.Find("Next"), catalog.isArrowRight);
     }
 
     private static void DimArrow(SceneObject? arrow, bool more)
     {
         var c = more ? Color.White : ArrowDimmed;
         if (arrow?.GetComponent<UiImage>() is { } img && img.Color != c) img.Color = c;
-        if (arrow?.TryFind("Text")?.GetComponent<UiText>() is { } t) t.Color = t.Color.WithAlpha(c.a);
+        if (arrow?.Find("Text").GetComponent<UiText>() is { } t) t.Color = t.Color.WithAlpha(c.a);
     }
 }

@@ -13,8 +13,6 @@ public partial class UIManager
     public static string SAVING_FAILED => Language.Get(Language.UI_SAVE_FAILED);
     /// <summary>How long "Saving finished." stays up, so it can be read.</summary>
     public const float SAVE_FINISHED_SECONDS = 1f;
-    /// <summary>The save running is the tutorial's last one, opened from the field.</summary>
-    private bool isTutorialSave;
 
     /// <summary>Each view's panel carries its title too.</summary>
     private void SetViewTitles()
@@ -41,7 +39,8 @@ public partial class UIManager
             SetText(goUIForecast, "Explanation/Forecast/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_FORECAST_0 + i));
         for (int i = 0; i < Data.SEASON_MAX; i++)
             SetText(goUIForecast, "Explanation/Season/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_SEASON_0 + i));
-        SetUpSettings();
+        settings.SetUp();
+        help.SetUp();
         SetUpShop();
         LoadAdsItems();
     }
@@ -56,7 +55,7 @@ public partial class UIManager
     }
 
     /// <summary>The first steps every view shares: back key cleared, title in the upper bar, menu hidden.</summary>
-    private void BeginView(string title)
+    internal void BeginView(string title)
     {
         Gm.isBackKey = false;
         ChangeDayText(title);
@@ -64,7 +63,7 @@ public partial class UIManager
     }
 
     /// <summary>The waiting step every view shares: the back key closes it.</summary>
-    private void BackKeyCloses()
+    internal void BackKeyCloses()
     {
         if (!Gm.isBackKey) return;
         Gm.isBackKey = false;
@@ -72,7 +71,7 @@ public partial class UIManager
     }
 
     /// <summary>Opens a simple view over two frames and then waits for back.</summary>
-    private void SimpleView(SceneObject? view, string title)
+    internal void SimpleView(SceneObject? view, string title)
     {
         switch (localState)
         {
@@ -113,97 +112,6 @@ public partial class UIManager
     }
 
     // The picture book and the records screen are in UIManager.PictureBook.cs and UIManager.Records.cs.
-
-    // ---- settings, save, help ----------------------------------------------------------------
-
-    /// <summary>The save button: a whole-game save through the game core, unless one is running.</summary>
-    public void OnSave()
-    {
-        if (Gm.statePlantManagerSave != 0) return;
-        state = State.save;
-        localState = 0;
-        PlaySe(Data.SE_OK);
-    }
-
-    private void ProcSave()
-    {
-        switch (localState)
-        {
-            case 0:
-                Gm.isBackKey = false;
-                waitTime = 0;
-                SetText(goUIWindowSave, "Text", SAVING_NOW);
-                Show(goUIWindowSave, true);
-                localState = 1;
-                break;
-            case 1:
-                Gm.statePlantManagerSave = 1;
-                localState = 2;
-                break;
-            case 3:
-                Gm.statePlantManagerSave = 0;
-                Show(goUIWindowSave, false);
-                if (isBookedToHelp)
-                {
-                    isBookedToHelp = false;
-                    isTutorialSave = false;
-                    OnHelp();
-                }
-                else if (isTutorialSave)
-                {
-                    isTutorialSave = false;
-                    OnBack(false);
-                }
-                else
-                {
-                    state = State.setting;
-                    localState = 2;
-                }
-                break;
-        }
-    }
-
-    /// <summary>Moves the manual save on when the game core reports it written and the store has it on the disk
-    /// (or has given up: then the window says so, and the store notice tells why).</summary>
-    private void DrawWindowForSave()
-    {
-        if (Gm.statePlantManagerSave == 3)
-        {
-            var outcome = Gm.SaveOutcome();
-            if (outcome == WriteOutcome.Pending) return;
-            waitTime = Now;
-            Gm.statePlantManagerSave = 4;
-            SetText(goUIWindowSave, "Text", outcome == WriteOutcome.Written ? SAVING_FINISHED : SAVING_FAILED);
-            // The tutorial's last save ends the tutorial. Its "finished" stays up like any other
-            // (the save is not run a second time), and the game then returns to the field.
-            if (IsTutorial)
-            {
-                isTutorialSave = true;
-                Tutorial?.FinishTutorial();
-            }
-        }
-        else if (Gm.statePlantManagerSave == 4 && Now >= waitTime + SAVE_FINISHED_SECONDS)
-        {
-            Gm.statePlantManagerSave = 5;
-            localState = 3;
-        }
-    }
-
-    public void OnHelp()
-    {
-        state = State.help;
-        localState = 0;
-        PlaySe(Data.SE_OK);
-    }
-
-    /// <summary>The help view's topic list, pages hidden.</summary>
-    public void ReturnHelpTop()
-    {
-        Show(Find(goUIHelp, "Top"), true);
-        Show(Find(goUIHelp, "Page"), false);
-        Show(Find(goUIHelp, "Point"), false);
-        Show(Find(goUIHelp, "Swipe"), false);
-    }
 
     // ---- shop --------------------------------------------------------------------------------
 

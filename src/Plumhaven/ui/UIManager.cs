@@ -37,19 +37,14 @@ public partial class UIManager : Component
     public bool isUIWindowDaySeed;
     /// <summary>The window that offers the tenth day's gift (set when the screens are built).</summary>
     internal DaySeedOffer daySeedOffer = null!;
-    private int prevDay = -1;
-    private float waitTime;
+    internal int prevDay = -1;
+    internal float waitTime;
     public int localState;
-    private Vector3 goBottomCancelButtonPosition;
-#pragma warning disable CS0169, IDE0051 // kept with the other bar positions; the plant button never moves
-    private Vector3 goBottomPlantButtonPosition;
-#pragma warning restore CS0169, IDE0051
-    private List<UiElement> results = new();
+    internal Vector3 goBottomCancelButtonPosition;
     public bool isBookedToHelp;
     public int shopPage;
     public State state;
     public CatalogManager catalog = null!;
-    private Vector2 pointer;
     private bool isSetBookForSeed, isSetBookForChemical, isSetBookForPicture;
     public int adsTypeForShopPage0;
     public int[] adsItems = new int[Data.ADS_ITEMS_MAX];
@@ -60,13 +55,13 @@ public partial class UIManager : Component
     private PlantManager? plants;
     private TutorialManager? tutorial;
 
-    private GameManager Gm => gm ??= GetComponent<GameManager>()!;
-    private PlayerManager? Player => player ??= GetComponent<PlayerManager>();
-    private PlantManager? Plants => plants ??= GetComponent<PlantManager>();
-    private TutorialManager? Tutorial => tutorial ??= GetComponent<TutorialManager>();
-    private static MainManager? Main => MainManager.Instance;
-    private float Now => (float)Clock.Time;
-    private bool IsTutorial => Gm.isTutorial;
+    internal GameManager Gm => gm ??= GetComponent<GameManager>()!;
+    internal PlayerManager? Player => player ??= GetComponent<PlayerManager>();
+    internal PlantManager? Plants => plants ??= GetComponent<PlantManager>();
+    internal TutorialManager? Tutorial => tutorial ??= GetComponent<TutorialManager>();
+    internal static MainManager? Main => MainManager.Instance;
+    internal float Now => (float)Clock.Time;
+    internal bool IsTutorial => Gm.isTutorial;
 
     protected override void Awake()
     {
@@ -76,9 +71,7 @@ public partial class UIManager : Component
         SetUpperAndBototm();
         SetCancelButton();
 
-        results = new List<UiElement>();
         catalog = new CatalogManager(Owner);
-        pointer = Vector2.Zero;
 
         state = State.init;
         localState = 0;
@@ -87,12 +80,12 @@ public partial class UIManager : Component
 
     protected override void Update()
     {
-        DrawWindowForSave();
+        save.DrawWindowForSave();
         UpdateDay();
         Process();
         ProcWindowHarvestFirstTime();
         DrawWindowHarvestFirstTime();
-        KeepCarriedSeedCount();
+        bottom.KeepCarriedSeedCount();
         if ((IsShown(goUIWindowHarvestReached) || IsShown(goUIWindowDaysPassed)) && !IsShown(goUIButtonCover))
             Show(goUIButtonCover, true);
     }
@@ -103,18 +96,18 @@ public partial class UIManager : Component
         switch (state)
         {
             case State.init: Init(); break;
-            case State.day: ProcDay(); break;
+            case State.day: day.ProcDay(); break;
             case State.forecast: ProcForecast(); break;
             case State.seed: ProcSeed(); break;
             case State.chemical: ProChemical(); break;
             case State.picturebook: ProcPictureBook(); break;
             case State.record: ProcRecord(); break;
-            case State.save: ProcSave(); break;
-            case State.help: ProcHelp(); break;
-            case State.setting: ProcSetting(); break;
+            case State.save: save.ProcSave(); break;
+            case State.help: help.ProcHelp(); break;
+            case State.setting: settings.ProcSetting(); break;
             case State.shop: ProcShop(); break;
             case State.none: ProcGame(); break;
-            case State.day_seed: ProcDaySeed(); break;
+            case State.day_seed: day.ProcDaySeed(); break;
         }
 
         if (IsShown(goUIWindowHarvestReached) && ((Player?.isTappingForUI ?? false) || state != State.none))
@@ -141,7 +134,7 @@ public partial class UIManager : Component
     {
         prevDay = -1;
         Show(goUIWindowSave, false);
-        Show(Gm.goFill ?? Owner.TryFind("Canvas/Fill"), true);
+        Show(Gm.goFill ?? Owner.Find("Canvas/Fill"), true);
         waitTime = Now;
         localState = 0;
         state = State.none;
@@ -154,14 +147,14 @@ public partial class UIManager : Component
 
     public int GetLangNumber(int n) => Language.GetLangNumber(n);
 
-    private static string Sentence(int id) => Language.Get(id);
+    internal static string Sentence(int id) => Language.Get(id);
 
-    private string CropName(int no) =>
+    internal string CropName(int no) =>
         no >= 0 && no < Data.CROP_MAX ? Gm.dataPlant.cropName[GetLangNumber(no)] : Data.NO_NAME;
 
-    private static bool IsShown(SceneObject? o) => o != null && o.ActiveSelf;
+    internal static bool IsShown(SceneObject? o) => o != null && o.ActiveSelf;
 
-    private static void Show(SceneObject? o, bool on)
+    internal static void Show(SceneObject? o, bool on)
     {
         if (o != null && o.ActiveSelf != on) o.SetActive(on);
     }
@@ -183,13 +176,13 @@ public partial class UIManager : Component
         if (o?.GetComponent<UiImage>() is { } img) img.Color = c;
     }
 
-    private void PlaySe(int no) => Gm.PlaySe(no);
+    internal void PlaySe(int no) => Gm.PlaySe(no);
 
-    private void ClearTappingForUI()
+    internal void ClearTappingForUI()
     {
         if (Player != null) Player.isTappingForUI = false;
     }
 
-    private bool IsTappingForUI => Player?.isTappingForUI ?? false;
+    internal bool IsTappingForUI => Player?.isTappingForUI ?? false;
 
 }

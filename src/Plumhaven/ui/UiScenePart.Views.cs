@@ -17,8 +17,8 @@ public sealed partial class UiScenePart
 
         BuildPictureBookView(ui);
         BuildRecordView(ui);
-        BuildSettingView(ui);
-        BuildHelpView(ui);
+        uiManager.settings = new SettingsScreen(uiManager, SettingsView.Build(f, ui));
+        uiManager.help = new HelpScreen(uiManager, HelpView.Build(f, ui));
         BuildShopView(ui);
     }
 

@@ -18,13 +18,17 @@ public sealed partial class UiScenePart : IScenePart
 
     public const float HALF_HEIGHT = Data.SCREEN_HEIGHT / 2f;
     public const float FULL_HEIGHT = UiFactory.FULL_HEIGHT;
-
+    public const float UPPER_ROW_Y = UpperBarView.ROW_Y;
+    public const int HELP_PAGE_MAX = HelpView.PAGE_MAX;
+    public const float SLIDER_WIDTH = SliderRow.WIDTH;
 
     private UiFactory f = null!;
+    private UIManager uiManager = null!;
 
     public void Build(SceneContext ctx)
     {
         f = UiFactory.For(ctx);
+        uiManager = ctx.GameRoot.GetComponent<UIManager>()!;
         var canvas = ctx.Canvas;
 
         // Stays up behind everything once the game runs; draws nothing and takes no touch.
@@ -32,19 +36,19 @@ public sealed partial class UiScenePart : IScenePart
         fill.GetComponent<UiImage>()!.RaycastTarget = false;
         fill.SetActive(false);
 
-        BuildUpper(canvas);
-        BuildBottom(canvas);
+        uiManager.upper = new UpperBar(uiManager, UpperBarView.Build(f, canvas));
+        uiManager.bottom = new BottomBar(uiManager, BottomBarView.Build(f, canvas));
         var ui = Node(canvas, "UI", Vector2.Zero);
         BuildViews(ui);
         BuildSeedView(ui);
-        BuildWindows(ui);
-        ctx.GameRoot.GetComponent<UIManager>()!.daySeedOffer = new DaySeedOffer(DaySeedOfferView.Build(f, ui.Find("Window")));
-        BuildExplanation(canvas);
+        var windows = WindowsView.Build(f, ui);
+        uiManager.UseWindows(windows, ExplanationView.Build(f, canvas), new DaySeedOffer(DaySeedOfferView.Build(f, windows.Root)));
         AddBookTemplates();
     }
 
     // ---- building blocks (the factory's, until every view is built on its own) -------------
 
+    private static string Num(int i) => ScreenParts.Num(i);
     private Sprite? Sys(string name) => f.Sys(name);
     private SceneObject Node(SceneObject parent, string name, Vector2 at) => f.Node(parent, name, at);
     private SceneObject Image(SceneObject parent, string name, Vector2 at, Vector2 size, string? sprite, Color? color = null) =>
@@ -59,15 +63,12 @@ public sealed partial class UiScenePart : IScenePart
         TextAlignment align = TextAlignment.MiddleCenter, bool bold = false, string text = "") =>
         f.Text(parent, name, at, size, fontSize, color, align, bold, text);
     private SceneObject Button(SceneObject parent, string name, Vector2 at, Vector2 size, string skin) => f.Button(parent, name, at, size, skin);
-    private SceneObject IconButton(SceneObject parent, string name, Vector2 at, float side, string skin, int icon, float iconSide) =>
-        f.IconButton(parent, name, at, side, skin, icon, iconSide);
     private SceneObject Panel(SceneObject parent, string name, Vector2 at, Vector2 size, Skin skin = Skin.Panel) => f.Panel(parent, name, at, size, skin);
     private SceneObject Band(SceneObject parent, string name, Vector2 at, Vector2 size) => f.Band(parent, name, at, size);
     private SceneObject ShadeLayer(SceneObject parent, bool swallowTouches) => f.ShadeLayer(parent, swallowTouches);
     private void ShadowedText(SceneObject parent, string name, string shadowName, Vector2 at, Vector2 size, float fontSize,
         Color color, Color shadow, TextAlignment align, string text) =>
         f.ShadowedText(parent, name, shadowName, at, size, fontSize, color, shadow, align, text);
-    private static Vector2 Snap(Vector2 size) => UiFactory.Snap(size);
     private (Sprite? up, Sprite? down) SkinSprites(Skin skin, Vector2 size) => f.SkinSprites(skin, size);
     private SceneObject Skinned(SceneObject parent, string name, Vector2 at, Vector2 size, Skin skin, bool raycast) =>
         f.Skinned(parent, name, at, size, skin, raycast);

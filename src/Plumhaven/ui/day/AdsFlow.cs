@@ -3,47 +3,53 @@ using Plumhaven.Platform;
 
 namespace Plumhaven;
 
-// Starting and completing the video ad behind a reward: seeds, picture-book hints and shop items.
-public partial class UIManager
+/// <summary>Starting and completing the video ad behind a reward: seeds, picture-book hints, shop items and the day-end gift.</summary>
+internal sealed class AdsFlow
 {
+    private readonly UIManager ui;
+
+    public AdsFlow(UIManager ui) => this.ui = ui;
+
+    private GameManager Gm => ui.Gm;
+
     /// <summary>Starts the ad for the offer of view <paramref name="s"/>: an interstitial for seeds and hints, a rewarded ad for the shop.</summary>
-    public void OnAdsView(State s)
+    public void OnAdsView(UIManager.State s)
     {
-        var main = Main;
+        var main = UIManager.Main;
         bool reward = main?.IsRewardPrepare() ?? false;
         bool interstitial = main?.IsPrepareInterstitial() ?? false;
         if (!reward && !interstitial)
         {
-            if (s == State.seed) localState = 3;
-            DrawWindowOffline(Sentence(Language.UI_COMMON_PREPARING));
-            PlaySe(Data.SE_NG);
+            if (s == UIManager.State.seed) ui.localState = 3;
+            ui.DrawWindowOffline(UIManager.Sentence(Language.UI_COMMON_PREPARING));
+            ui.PlaySe(Data.SE_NG);
             return;
         }
-        if (s == State.shop)
+        if (s == UIManager.State.shop)
         {
             if (!reward)
             {
-                PlaySe(Data.SE_NG);
+                ui.PlaySe(Data.SE_NG);
                 return;
             }
-            PlaySe(Data.SE_OK);
+            ui.PlaySe(Data.SE_OK);
             main!.PlayRewardAds();
-            localState = 2;
+            ui.localState = 2;
             return;
         }
         if (!interstitial)
         {
-            PlaySe(Data.SE_NG);
+            ui.PlaySe(Data.SE_NG);
             return;
         }
-        PlaySe(Data.SE_OK);
+        ui.PlaySe(Data.SE_OK);
         main!.PlayInterstitial();
-        if (s == State.picturebook)
+        if (s == UIManager.State.picturebook)
         {
             Gm.adsType = Data.ADS_TYPE_PICTURE_BOOK;
-            localState = 7;
+            ui.localState = 7;
         }
-        else if (s == State.seed) localState = 5;
+        else if (s == UIManager.State.seed) ui.localState = 5;
     }
 
     /// <summary>Grants the reward of the running offer once the ad service says the ad was watched.</summary>
@@ -63,42 +69,36 @@ public partial class UIManager
             {
                 int n = GiveAdSeeds();
                 int c = Gm.adsCropNumber;
-                if (Find(goUISeedContent, c.ToString(CultureInfo.InvariantCulture)) is { } button)
-                    SetText(button, "number", Sentence(Language.UI_SEED_BRIING) + Gm.mybox.seed[c]);
-                SetText(goUISeedAdsFinished, "name", CropName(c) + Sentence(Language.UI_SEED_S_SEED));
-                string count = n.ToString(CultureInfo.InvariantCulture);
-                SetText(goUISeedAdsFinished, "title", Language.IsJa
-                    ? count + Sentence(Language.UI_ADS_FINISH_SEED)
-                    : Sentence(Language.UI_ADS_FINISH_SEED) + count);
-                localState = 6;
+                ui.ShowAdSeedsGiven(c, n);
+                ui.localState = 6;
                 break;
             }
             case Data.ADS_TYPE_PICTURE_BOOK:
-                GrantPictureBookHint();
-                localState = 8;
+                ui.GrantPictureBookHintOfAds();
+                ui.localState = 8;
                 break;
             case Data.ADS_TYPE_SHOP:
-                GrantShopItem();
-                localState = 3;
+                ui.GrantShopItemOfAds();
+                ui.localState = 3;
                 break;
             case Data.ADS_NEXT_DAY:
             {
                 int n = GiveAdSeeds();
                 string count = n.ToString(CultureInfo.InvariantCulture);
-                SetDaySeed(CropName(Gm.adsCropNumber) + Sentence(Language.UI_SEED_S_SEED),
+                ui.day.SetDaySeed(ui.CropName(Gm.adsCropNumber) + UIManager.Sentence(Language.UI_SEED_S_SEED),
                     Language.IsJa ? count + "個の種をプレゼントします" : "Presented seed for you " + count);
-                localState = 2;
+                ui.localState = 2;
                 break;
             }
             case Data.ADS_TYPE_SHOP_PAGE0:
-                GrantShopTicket();
-                localState = 3;
+                ui.GrantShopTicketOfAds();
+                ui.localState = 3;
                 break;
         }
 
-        Main?.LoadRewardAds();
-        Main?.LoadInterstitial();
-        Show(goBottomBackButton, true);
+        UIManager.Main?.LoadRewardAds();
+        UIManager.Main?.LoadInterstitial();
+        UiNodes.Show(ui.bottom.View.Back, true);
         Gm.adsType = Data.ADS_TYPE_NONE;
     }
 
@@ -108,18 +108,18 @@ public partial class UIManager
     /// </summary>
     private void AbandonAds()
     {
-        switch (state)
+        switch (ui.state)
         {
-            case State.seed when localState == 5:
+            case UIManager.State.seed when ui.localState == 5:
                 // The offer window is still up and keeps its offer for another try.
-                localState = 3;
+                ui.localState = 3;
                 return;
-            case State.picturebook when localState == 7: localState = 5; break;
-            case State.shop when localState == 2: localState = 1; break;
-            case State.day_seed when localState == 1:
-                isUIWindowDaySeed = false;
-                state = State.none;
-                localState = 0;
+            case UIManager.State.picturebook when ui.localState == 7: ui.localState = 5; break;
+            case UIManager.State.shop when ui.localState == 2: ui.localState = 1; break;
+            case UIManager.State.day_seed when ui.localState == 1:
+                ui.isUIWindowDaySeed = false;
+                ui.state = UIManager.State.none;
+                ui.localState = 0;
                 break;
             default: return;
         }
@@ -129,7 +129,7 @@ public partial class UIManager
     /// <summary>5 to 10 seeds of the offer's crop, stored at once.</summary>
     private int GiveAdSeeds()
     {
-        GameRandom.InitState(Scene.Clock.WallClockMillisecond);
+        GameRandom.InitState(ui.Scene.Clock.WallClockMillisecond);
         int n = GameRandom.Range(5, 11);
         int c = Gm.adsCropNumber;
         if (c < 0 || c >= Data.CROP_MAX) return n;

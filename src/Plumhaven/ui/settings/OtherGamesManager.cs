@@ -1,4 +1,3 @@
-using System.Globalization;
 using Plumhaven.Platform;
 
 namespace Plumhaven;
@@ -18,28 +17,23 @@ public class OtherGamesManager : Component
 
     private static bool HasAddress(int i) => StoreUrls is { } urls && i < urls.Length && IsWebAddress(urls[i]);
 
-    public SceneObject?[] goHelpOtherGames = new SceneObject?[6];
+    /// <summary>The six game buttons, handed over by the window's builder.</summary>
+    public SceneObject[] goHelpOtherGames = Array.Empty<SceneObject>();
 
     protected override void Awake()
     {
         for (int i = 0; i < goHelpOtherGames.Length; i++)
         {
             int n = i;
-            var b = Owner.TryFind("Games/" + i.ToString(CultureInfo.InvariantCulture));
-            goHelpOtherGames[i] = b;
-            if (b?.GetComponent<UiButton>() is { } button)
-            {
-                button.RemoveAllListeners();
-                button.AddListener(() => OnButtonOtherGames(n));
-            }
-            if (b?.TryFind("text")?.GetComponent<UiText>() is { } t) t.Text = Language.Get(Language.UI_SETTING_OTHERGAMES_0 + i);
+            UiNodes.WireButton(goHelpOtherGames[i], () => OnButtonOtherGames(n));
+            UiNodes.SetText(goHelpOtherGames[i], "text", Language.Get(Language.UI_SETTING_OTHERGAMES_0 + i));
         }
     }
 
     /// <summary>Only the games with an address to open are offered.</summary>
     protected override void OnEnable()
     {
-        for (int i = 0; i < goHelpOtherGames.Length; i++) goHelpOtherGames[i]?.SetActive(HasAddress(i));
+        for (int i = 0; i < goHelpOtherGames.Length; i++) goHelpOtherGames[i].SetActive(HasAddress(i));
     }
 
     /// <summary>Opens game <paramref name="i"/>'s store page; an address that is not http or https is not opened.</summary>

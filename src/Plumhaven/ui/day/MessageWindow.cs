@@ -1,0 +1,57 @@
+using Plumhaven.Platform;
+using static Plumhaven.UiNodes;
+
+namespace Plumhaven;
+
+/// <summary>The timed messages of the message window "Canvas/Explanation": harvests, hints and notices.</summary>
+internal sealed class MessageWindow
+{
+    private readonly UIManager ui;
+    private readonly ExplanationView view;
+
+    public MessageWindow(UIManager ui, ExplanationView view)
+    {
+        this.ui = ui;
+        this.view = view;
+    }
+
+    private CarriedSeedView Carried => ui.bottom.View.CarriedSeed;
+
+    /// <summary>A harvest or found-seed message, 1.25 s; the carried-seed buttons step aside meanwhile.</summary>
+    public void DrawWindowHarvest(string text) => ui.StartRoutine(WindowMessage(text, UIManager.HARVEST_MESSAGE_SECONDS, hidePlant: false));
+
+    /// <summary>A hint about what the player tried, 0.5 s.</summary>
+    public void DrawWindowHintMessage(string text) => ui.StartRoutine(WindowMessage(text, UIManager.HINT_MESSAGE_SECONDS, hidePlant: true));
+
+    /// <summary>A notice that something is not available now, 1 s.</summary>
+    public void DrawWindowOffline(string text) => ui.StartRoutine(OfflineMessage(text));
+
+    private IEnumerable<Wait> WindowMessage(string text, float seconds, bool hidePlant)
+    {
+        Show(Carried.Cancel, false);
+        Show(Carried.Balloon, false);
+        if (hidePlant) Show(Carried.Plant, false);
+        else ui.PlantButtonFollowsCancel();
+        ShowMessage(text);
+        yield return Wait.Seconds(seconds);
+        view.Fade.isFadeOut = true;
+        if (ui.state == UIManager.State.none) ui.ShowCarriedSeedButtons();
+        else ui.PlantButtonFollowsCancel();
+        if (ui.Player != null) ui.Player.isAction = false;
+    }
+
+    private IEnumerable<Wait> OfflineMessage(string text)
+    {
+        Show(view.Root, true);
+        view.Fade.ResetFade();
+        ShowMessage(text);
+        yield return Wait.Seconds(UIManager.OFFLINE_MESSAGE_SECONDS);
+        view.Fade.isFadeOut = true;
+    }
+
+    private void ShowMessage(string text)
+    {
+        Show(view.Root, true);
+        SetText(view.Text, text);
+    }
+}
