@@ -13,7 +13,7 @@ public partial class UIManager
     public const float HARVEST_WINDOW_SLIDE_SECONDS = 0.2f;
 
     public const float HARVEST_MESSAGE_SECONDS = 1.25f;
-    public const float HINT_MESSAGE_SECONDS = 0.5f;
+    public const float HINT_MESSAGE_SECONDS = 1.5f;
     public const float OFFLINE_MESSAGE_SECONDS = 1f;
 
     /// <summary>After a harvest: the jingle, and for a crop harvested for the first time its window, ready off screen.</summary>
@@ -104,11 +104,14 @@ public partial class UIManager
     /// <summary>A harvest or found-seed message, 1.25 s; the carried-seed buttons step aside meanwhile.</summary>
     public void DrawWindowHarvest(string text) => StartRoutine(WindowMessage(text, HARVEST_MESSAGE_SECONDS, hidePlant: false));
 
-    /// <summary>A hint about what the player tried, 0.5 s.</summary>
+    /// <summary>A hint about what the player tried, long enough to read.</summary>
     public void DrawWindowHintMessage(string text) => StartRoutine(WindowMessage(text, HINT_MESSAGE_SECONDS, hidePlant: true));
 
     /// <summary>A notice that something is not available now, 1 s.</summary>
     public void DrawWindowOffline(string text) => StartRoutine(OfflineMessage(text));
+
+    /// <summary>Counts the messages shown: only the newest one's timer fades the window out.</summary>
+    private int messageNumber;
 
     private IEnumerable<Wait> WindowMessage(string text, float seconds, bool hidePlant)
     {
@@ -116,9 +119,9 @@ public partial class UIManager
         Show(goUIFukidashi, false);
         if (hidePlant) Show(goBottomPlantButton, false);
         else PlantButtonFollowsCancel();
-        ShowMessage(text);
+        int mine = ShowMessage(text);
         yield return Wait.Seconds(seconds);
-        if (Explanation is { } e) e.isFadeOut = true;
+        if (mine == messageNumber && Explanation is { } e) e.isFadeOut = true;
         if (state == State.none) ShowCarriedSeedButtons();
         else PlantButtonFollowsCancel();
         if (Player != null) Player.isAction = false;
@@ -128,14 +131,15 @@ public partial class UIManager
     {
         Show(goExplanation, true);
         Explanation?.ResetFade();
-        ShowMessage(text);
+        int mine = ShowMessage(text);
         yield return Wait.Seconds(OFFLINE_MESSAGE_SECONDS);
-        if (Explanation is { } e) e.isFadeOut = true;
+        if (mine == messageNumber && Explanation is { } e) e.isFadeOut = true;
     }
 
-    private void ShowMessage(string text)
+    private int ShowMessage(string text)
     {
         Show(goExplanation, true);
         SetText(goExplanationText, text);
+        return ++messageNumber;
     }
 }

@@ -87,6 +87,7 @@ public partial class UIManager : Component
 
     protected override void Update()
     {
+        ResetPagesTakeArrows();
         DrawWindowForSave();
         UpdateDay();
         Process();

@@ -8,7 +8,7 @@ namespace Plumhaven;
 // background and the key bindings.
 public sealed partial class UiScenePart
 {
-    public const float DESKTOP_KEY_ROW = 70f;
+    public const float DESKTOP_KEY_ROW = 60f;
     public const float SLIDER_WIDTH = 420f;
 
     /// <summary>The language buttons of the desktop window, in the order of the stored choice.</summary>
@@ -43,11 +43,11 @@ public sealed partial class UiScenePart
             Text(row, "text", new Vector2(-250, 0), new Vector2(380, 60), 30, Ink, TextAlignment.MiddleLeft);
             for (int s = 0; s < KeyBindings.SLOTS; s++)
             {
-                var b = Button(row, "Key" + Num(s), new Vector2(110 + s * 220, 0), new Vector2(210, 58), "button_0");
-                Text(b, "Text", new Vector2(0, 2), new Vector2(200, 52), 28, Ink, bold: true);
+                var b = Button(row, "Key" + Num(s), new Vector2(110 + s * 220, 0), new Vector2(210, 50), "button_0");
+                Text(b, "Text", new Vector2(0, 2), new Vector2(200, 46), 28, Ink, bold: true);
             }
         }
-        Text(w, "hint", new Vector2(0, -575), new Vector2(900, 60), 28, InkFaint);
+        Text(w, "hint", new Vector2(0, -615), new Vector2(900, 60), 28, InkFaint);
         CloseButton(w, -700);
     }
 
