@@ -80,6 +80,7 @@ public sealed class InputMapper
             if (pad.Buttons.X == ButtonState.Pressed) padNow.Add(KeyBindings.PAD_X);
             if (pad.Buttons.Y == ButtonState.Pressed) padNow.Add(KeyBindings.PAD_Y);
             if (pad.Buttons.Start == ButtonState.Pressed) padNow.Add(KeyBindings.PAD_START);
+            if (pad.Buttons.Back == ButtonState.Pressed) padNow.Add(KeyBindings.PAD_BACK);
             if (pad.Buttons.LeftShoulder == ButtonState.Pressed) padNow.Add("PageUp");
             if (pad.Buttons.RightShoulder == ButtonState.Pressed) padNow.Add("PageDown");
         }

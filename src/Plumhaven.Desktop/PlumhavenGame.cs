@@ -47,6 +47,9 @@ public sealed class PlumhavenGame : Game
         this.windowOpened = windowOpened;
         graphics = WindowSetup.CreateGraphics(this, vsync: options.Mode == HostMode.Play);
         if (options is { Mode: HostMode.BenchChild, BenchScenario: { } scenario }) bench = new BenchDriver(scenario);
+        // Unfocused or minimised, the window draws at most ten frames a second; the fixed step runs the
+        // updates it missed, so time in the game keeps its pace while an idle game costs little.
+        InactiveSleepTime = TimeSpan.FromMilliseconds(BACKGROUND_FRAME_MS);
         // The close button, Alt+F4 and every Exit() come here first: the game in play is saved before the window goes.
         Exiting += (_, _) => app?.SaveForQuit();
     }
@@ -55,6 +58,9 @@ public sealed class PlumhavenGame : Game
     public void RequestQuit() => Volatile.Write(ref quitRequested, true);
 
     private bool quitRequested;
+
+    /// <summary>Time between two frames while the window is in the background.</summary>
+    public const int BACKGROUND_FRAME_MS = 100;
 
     /// <summary>0 = ran normally; set when a screenshot could not be written.</summary>
     public int ExitCode { get; private set; }

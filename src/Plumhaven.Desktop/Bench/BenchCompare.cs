@@ -47,8 +47,14 @@ internal static class BenchCompare
             Console.WriteLine($"run {r + 1} of {runs} done");
         }
         Console.WriteLine(Report(results, startups));
+        Console.WriteLine(BackgroundLine(BackgroundCpu.Measure(exe, window, Math.Min(runs, 3))));
         return 0;
     }
+
+    private static string BackgroundLine((double bare, double game)? cpu) => cpu is { } c
+        ? string.Create(CultureInfo.InvariantCulture,
+            $"in the background (another window focused), CPU per second of one core: bare window {c.bare:F1} %, game {c.game:F1} % (x{c.game / Math.Max(c.bare, 0.1):F2})   at most {1000 / PlumhavenGame.BACKGROUND_FRAME_MS} frames a second")
+        : "in the background: not measured (needs Linux and xdotool)";
 
     /// <summary>Start-up pairs run in each round besides the bare window's and the title's full runs.</summary>
     private const int ExtraStartupPairs = 2;

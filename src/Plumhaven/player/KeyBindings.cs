@@ -3,7 +3,7 @@ using Plumhaven.Platform;
 namespace Plumhaven;
 
 /// <summary>What a key can be bound to.</summary>
-public enum KeyAction { Up, Down, Left, Right, Hold, Plant, FieldView, Back }
+public enum KeyAction { Up, Down, Left, Right, Hold, Plant, FieldView, Back, NextDay, Menu }
 
 /// <summary>
 /// The keyboard's actions and the keys bound to them: two keys per action, no key on two actions
@@ -18,23 +18,24 @@ public sealed class KeyBindings
 
     // The gamepad's buttons, as the window host names them; they keep their actions whatever the keys are.
     public const string PAD_UP = "PadUp", PAD_DOWN = "PadDown", PAD_LEFT = "PadLeft", PAD_RIGHT = "PadRight";
-    public const string PAD_A = "PadA", PAD_B = "PadB", PAD_X = "PadX", PAD_Y = "PadY", PAD_START = "PadStart";
-    public static readonly string[] PadKeys = [PAD_UP, PAD_DOWN, PAD_LEFT, PAD_RIGHT, PAD_A, PAD_B, PAD_X, PAD_Y, PAD_START];
+    public const string PAD_A = "PadA", PAD_B = "PadB", PAD_X = "PadX", PAD_Y = "PadY", PAD_START = "PadStart", PAD_BACK = "PadBack";
+    public static readonly string[] PadKeys = [PAD_UP, PAD_DOWN, PAD_LEFT, PAD_RIGHT, PAD_A, PAD_B, PAD_X, PAD_Y, PAD_START, PAD_BACK];
 
-    /// <summary>The gamepad button of each action: d-pad steps, A holds, X plants, Y switches the view, B goes back.</summary>
+    /// <summary>The gamepad button of each action: d-pad steps, A holds, X plants, Y switches the view, B goes back, Back (Select) ends the day.</summary>
     public static readonly IReadOnlyDictionary<KeyAction, string> PadButtons = new Dictionary<KeyAction, string>
     {
         [KeyAction.Up] = PAD_UP, [KeyAction.Down] = PAD_DOWN, [KeyAction.Left] = PAD_LEFT, [KeyAction.Right] = PAD_RIGHT,
         [KeyAction.Hold] = PAD_A, [KeyAction.Plant] = PAD_X, [KeyAction.FieldView] = PAD_Y, [KeyAction.Back] = PAD_B,
+        [KeyAction.NextDay] = PAD_BACK, [KeyAction.Menu] = PAD_START,
     };
 
-    /// <summary>False while the gamepad moves the focus over the screen's buttons: then its d-pad and A do not play.</summary>
+    /// <summary>False while the d-pad or the step keys move the focus over the screen's buttons: then they, A and the hold and plant keys do not play.</summary>
     public bool PadSteps { get; set; } = true;
 
-    /// <summary>False while B takes the focus off the bottom bar rather than going back.</summary>
+    /// <summary>False while B or the back key takes the focus off the bottom bar rather than going back.</summary>
     public bool PadBack { get; set; } = true;
 
-    private bool PadPlays(KeyAction action) => action == KeyAction.Back ? PadBack : PadSteps || action is KeyAction.Plant or KeyAction.FieldView;
+    private bool PadPlays(KeyAction action) => action == KeyAction.Back ? PadBack : PadSteps || action is KeyAction.Plant or KeyAction.FieldView or KeyAction.NextDay or KeyAction.Menu;
     /// <summary>
     /// Every key that can be bound, by the game's key names. A stored binding is its place in this
     /// list plus one (0 = the default, −1 = nothing), so new keys only ever go at the end.
@@ -62,6 +63,8 @@ public sealed class KeyBindings
         [KeyAction.Plant] = ["E", "Enter"],
         [KeyAction.FieldView] = ["Tab", null],
         [KeyAction.Back] = ["Escape", "Back"],
+        [KeyAction.NextDay] = ["N", null],
+        [KeyAction.Menu] = ["M", null],
     };
 
     public static readonly KeyAction[] Actions = Enum.GetValues<KeyAction>();
@@ -130,8 +133,17 @@ public sealed class KeyBindings
     public bool Pressed(InputSystem input, KeyAction action)
     {
         if (Swallowed) return false;
-        foreach (var k in keys[action]) if (k != null && input.GetKeyDown(k)) return true;
+        if (action == KeyAction.Back && !PadBack) return false;
+        if (KeyPressed(input, action)) return true;
         return PadPlays(action) && input.GetKeyDown(PadButtons[action]);
+    }
+
+    /// <summary>One of the action's keyboard keys went down this frame (the gamepad aside).</summary>
+    public bool KeyPressed(InputSystem input, KeyAction action)
+    {
+        if (Swallowed) return false;
+        foreach (var k in keys[action]) if (k != null && input.GetKeyDown(k)) return true;
+        return false;
     }
 
     public bool Held(InputSystem input, KeyAction action)

@@ -8,8 +8,9 @@ namespace Plumhaven;
 /// a step key (arrows or W A S D by default) is a long press at a virtual finger on the character,
 /// a drag of <see cref="STEP_DRAG"/> UI units that way and a release; holding the hold key (Space)
 /// is a long press held still until it is let go; the plant key (E, Enter) presses the plant
-/// button, the field-view key (Tab) the field-view button. The keys are the player's
-/// <see cref="KeyBindings"/>; the back key is read by the game core.
+/// button, the field-view key (Tab) the field-view button, the next-day key (N) the day button.
+/// Keys never show the touch controller. The keys are the player's <see cref="KeyBindings"/>; the
+/// back key is read by the game core.
 /// </summary>
 public class KeyboardControls : Component
 {
@@ -18,6 +19,7 @@ public class KeyboardControls : Component
 
     public const string PLANT_BUTTON = "Canvas/Bottom/PlantButton";
     public const string FIELD_VIEW_BUTTON = "Canvas/Bottom/ExchangeFieldButton";
+    public const string DAY_BUTTON = "Canvas/Bottom/DayButton";
 
     private static readonly (KeyAction action, int dir)[] StepKeys =
     {
@@ -51,8 +53,8 @@ public class KeyboardControls : Component
                 return;
         }
 
-        // The mouse owns the field while its button is down.
-        if (input.IsPointerDown) return;
+        // The mouse owns the field while its button is down; the focus owns the keys while it moves over buttons.
+        if (input.IsPointerDown || !Keys.PadSteps) return;
 
         if (Keys.Pressed(input, KeyAction.Hold))
         {
@@ -69,6 +71,7 @@ public class KeyboardControls : Component
 
         if (Keys.Pressed(input, KeyAction.Plant)) PressButton(PLANT_BUTTON);
         if (Keys.Pressed(input, KeyAction.FieldView)) PressButton(FIELD_VIEW_BUTTON);
+        if (Keys.Pressed(input, KeyAction.NextDay)) PressButton(DAY_BUTTON);
     }
 
     protected override void OnDisable()
@@ -82,7 +85,7 @@ public class KeyboardControls : Component
         var at = CharacterOnScreen(pm);
         hold = kind;
         pm.virtualPointer = at;
-        pm.LongPressAt(at);
+        pm.LongPressAt(at, showController: false);
         return at;
     }
 

@@ -97,7 +97,7 @@ public partial class PlayerManager
     public void OnLongPress(Gesture gesture) => LongPressAt(gesture.ScreenPosition);
 
     /// <summary>A long press at screen point p: shows the controller and starts the hold, behind the input gates (the gift's offer among them).</summary>
-    public void LongPressAt(Vector2 p)
+    public void LongPressAt(Vector2 p, bool showController = true)
     {
         if (!isMovingFinished) return;
         if ((Ui?.isUIWindowDaySeed ?? false) || IsLoading || Gm.isTapOnScreen || Gm.isPause || IsHarvestFirstTimeAnim) return;
@@ -117,7 +117,8 @@ public partial class PlayerManager
         BalloonTurnOff();
         GageTurnOff(true);
 
-        Show(goController, true);
+        // The controller's arrows are for steering with the pointer; keys and the gamepad never show them.
+        Show(goController, showController);
         DefaultKeypad2();
         var at = new Vector3(f.X, f.Y, 0);
         if (goControllerKeypad != null) goControllerKeypad.Position = at;

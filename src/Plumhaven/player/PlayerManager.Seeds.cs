@@ -124,10 +124,16 @@ public partial class PlayerManager
 
     // ---- sowing ------------------------------------------------------------------------------
 
-    /// <summary>The plant button: sow the carried seed at the next chance.</summary>
+    /// <summary>
+    /// The plant button (clicked, or pressed by the plant key or the gamepad): sows the carried seed on
+    /// the cell in front at once, however that cell was reached. A tap on the field arms sowing too;
+    /// that latch alone would leave a keyboard player unable to sow twice in a row.
+    /// </summary>
     public void SetActionModeSowingSeeds()
     {
-        if (Gm.bringSeedType >= 0) actionMode = Data.PLAYER_ACTIONMODE_SOWING_SEEDS;
+        if (Gm.bringSeedType < 0) return;
+        actionMode = Data.PLAYER_ACTIONMODE_SOWING_SEEDS;
+        isTapping = true;
     }
 
     public void SwoingSeeds()
@@ -139,16 +145,10 @@ public partial class PlayerManager
         int r = n / Data.FIELD_WIDTH_MAX, c = n % Data.FIELD_WIDTH_MAX;
         string hint = Gm.dataPlant.hintMessage[GetLangNumber(HINT_CANNOT_PLANT)];
 
-        if (Fm.IsOcean(r, c) || Fm.IsSand(r, c) || Fm.IsPuddle(r, c))
-        {
-            DrawHitMessage(hint, true);
-            Gm.PlaySe(Data.SE_NG);
-        }
-        else
-        {
-            if (Fm.GetFieldCondition(r, c) == Data.FIELD_CONDITION_VEGETABLES) Gm.PlaySe(Data.SE_NG);
-            DrawHitMessage(hint, true);
-        }
+        // The refusal sound for sea, sand and puddles comes from the checks below, once.
+        if (!(Fm.IsOcean(r, c) || Fm.IsSand(r, c) || Fm.IsPuddle(r, c))
+            && Fm.GetFieldCondition(r, c) == Data.FIELD_CONDITION_VEGETABLES) Gm.PlaySe(Data.SE_NG);
+        DrawHitMessage(hint, true);
 
         if (CropTypeOf(Gm.bringSeedType) == Data.CROP_TYPE_VEGETABLE)
         {

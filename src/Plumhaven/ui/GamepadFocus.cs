@@ -4,18 +4,19 @@ using Plumhaven.Platform;
 namespace Plumhaven;
 
 /// <summary>
-/// Lets a gamepad press the buttons on screen. While a view, a window or the title is up, the
-/// d-pad (or left stick) moves a visible focus frame to the nearest button that way and A presses
-/// it; on the field the d-pad walks instead, and Start puts the focus on the bottom bar (B takes it
-/// off again). The frame shows only while the gamepad is in use.
+/// Lets a gamepad or the keyboard press the buttons on screen. While a view, a window or the title
+/// is up, the d-pad (or left stick) or the step keys move a visible focus frame to the nearest button
+/// that way, and A or the hold and plant keys (Space, E, Enter) press it; on the field they walk
+/// instead, and Start or the menu key (M) puts the focus on the bottom bar (B or the back key takes it
+/// off again). The frame shows only while the gamepad or those keys are in use, not the mouse.
 /// </summary>
 public class GamepadFocus : Component
 {
     public const string FRAME_NAME = "GamepadFocusFrame";
-    private static readonly (string key, Vector2 dir)[] Moves =
+    private static readonly (string key, KeyAction action, Vector2 dir)[] Moves =
     [
-        (KeyBindings.PAD_UP, new Vector2(0, -1)), (KeyBindings.PAD_DOWN, new Vector2(0, 1)),
-        (KeyBindings.PAD_LEFT, new Vector2(-1, 0)), (KeyBindings.PAD_RIGHT, new Vector2(1, 0)),
+        (KeyBindings.PAD_UP, KeyAction.Up, new Vector2(0, -1)), (KeyBindings.PAD_DOWN, KeyAction.Down, new Vector2(0, 1)),
+        (KeyBindings.PAD_LEFT, KeyAction.Left, new Vector2(-1, 0)), (KeyBindings.PAD_RIGHT, KeyAction.Right, new Vector2(1, 0)),
     ];
 
     private SceneObject? focused;
@@ -26,7 +27,10 @@ public class GamepadFocus : Component
     /// <summary>The button or list item the focus is on, if any.</summary>
     public SceneObject? Focused => focused;
 
-    /// <summary>True while the d-pad moves the focus rather than the character.</summary>
+    /// <summary>True while the step keys move the focus over the screen's buttons (so lists and pages leave the arrows alone).</summary>
+    public static bool KeysMoveFocus => DesktopSettings.Instance is { } d && !d.Keys.PadSteps;
+
+    /// <summary>True while the d-pad or the step keys move the focus rather than the character.</summary>
     public bool Navigating => IsNavigating(OnField);
 
     private bool IsNavigating(bool onField) => padInUse && (barFocus || !onField);
@@ -49,31 +53,35 @@ public class GamepadFocus : Component
     protected override void Update()
     {
         var input = Scene.Input;
+        var keys = DesktopSettings.Instance?.Keys;
         // Looked up once a frame: nothing below changes whether the field is in play.
         bool onField = OnField;
         bool anyPad = false;
         foreach (var k in KeyBindings.PadKeys) if (input.GetKeyDown(k)) anyPad = true;
+        // Off the field the step, hold and plant keys move and press the focus, as the gamepad does.
+        bool anyKey = keys != null && !onField && (KeyMove(keys, input) != null || KeyPress(keys, input));
+        bool menu = keys != null && keys.Pressed(input, KeyAction.Menu);
         if (input.IsPointerDown) padInUse = false;
         // The first press after the mouse only shows where the focus is.
-        bool woke = anyPad && !padInUse && !onField;
-        if (anyPad) padInUse = true;
+        bool woke = (anyPad || anyKey) && !padInUse && !onField;
+        if (anyPad || anyKey || menu) padInUse = true;
 
-        if (padInUse && onField && !barFocus && input.GetKeyDown(KeyBindings.PAD_START))
+        if (padInUse && onField && !barFocus && menu)
         {
             barFocus = true;
             focused = null;
         }
-        else if (barFocus && input.GetKeyDown(KeyBindings.PAD_B) && onField)
+        else if (barFocus && onField && (input.GetKeyDown(KeyBindings.PAD_B) || (keys?.KeyPressed(input, KeyAction.Back) ?? false)))
         {
             barFocus = false;
         }
         if (!onField) barFocus = false;
 
         bool navigating = IsNavigating(onField);
-        if (DesktopSettings.Instance is { } d)
+        if (keys != null)
         {
-            d.Keys.PadSteps = !navigating;
-            d.Keys.PadBack = !barFocus;
+            keys.PadSteps = !navigating;
+            keys.PadBack = !barFocus;
         }
         if (!navigating)
         {
@@ -84,21 +92,51 @@ public class GamepadFocus : Component
         var candidates = Candidates();
         if (focused == null || !candidates.Any(c => c.obj == focused))
             focused = Nearest(candidates, barFocus ? new Vector2(Screen.Width / 2f, Screen.Height) : new Vector2(Screen.Width / 2f, Screen.Height / 2f));
-        if (woke)
+        if (woke || (barFocus && menu))
         {
             ShowFrame(focused);
             return;
         }
-        foreach (var (key, dir) in Moves)
+        foreach (var (key, _, dir) in Moves)
             if (input.GetKeyDown(key) && focused != null)
-                focused = Toward(candidates, focused, dir) ?? focused;
-        if (input.GetKeyDown(KeyBindings.PAD_A) && focused != null)
+                focused = Toward(candidates, focused, dir) ?? ScrollToward(focused, dir);
+        if (keys != null && KeyMove(keys, input) is { } keyDir && focused != null)
+            focused = Toward(candidates, focused, keyDir) ?? ScrollToward(focused, keyDir);
+        if ((input.GetKeyDown(KeyBindings.PAD_A) || (keys != null && KeyPress(keys, input))) && focused != null)
         {
             var c = candidates.FirstOrDefault(x => x.obj == focused);
             c.press?.Invoke();
         }
         ShowFrame(focused);
     }
+
+    /// <summary>
+    /// Nothing lies that way on screen: a list the focus is in scrolls a step that way, so the next
+    /// press finds the rows it brought in. The focus stays where it is.
+    /// </summary>
+    private static SceneObject ScrollToward(SceneObject from, Vector2 dir)
+    {
+        if (dir.Y == 0) return from;
+        for (var p = from.Parent; p != null; p = p.Parent)
+            if (p.GetComponent<ScrollList>() is { } list)
+            {
+                list.ScrollTo(list.ScrollY + dir.Y * ScrollList.KEY_STEP);
+                break;
+            }
+        return from;
+    }
+
+    /// <summary>The way a step key pressed this frame points, if any; in a paged view Left and Right turn its pages instead.</summary>
+    private static Vector2? KeyMove(KeyBindings keys, InputSystem input)
+    {
+        bool pages = Ui?.PagesTakeArrows ?? false;
+        foreach (var (_, action, dir) in Moves)
+            if (keys.KeyPressed(input, action) && !(pages && dir.X != 0)) return dir;
+        return null;
+    }
+
+    private static bool KeyPress(KeyBindings keys, InputSystem input) =>
+        keys.KeyPressed(input, KeyAction.Hold) || keys.KeyPressed(input, KeyAction.Plant);
 
     /// <summary>Every button (and list item) that a click at its centre would reach now.</summary>
     private List<(SceneObject obj, Vector2 at, Action press)> Candidates()

@@ -131,8 +131,12 @@ public class ScrollList : Component
             velocity = 0;
             ScrollTo(ScrollY - input.WheelDelta * RowHeight);
         }
-        if (input.GetKeyDown("Down")) ScrollTo(ScrollY + KEY_STEP);
-        if (input.GetKeyDown("Up")) ScrollTo(ScrollY - KEY_STEP);
+        // While the keys move the focus over the list's items, Up and Down are the focus's.
+        if (!GamepadFocus.KeysMoveFocus)
+        {
+            if (input.GetKeyDown("Down")) ScrollTo(ScrollY + KEY_STEP);
+            if (input.GetKeyDown("Up")) ScrollTo(ScrollY - KEY_STEP);
+        }
         if (input.GetKeyDown("PageDown")) ScrollTo(ScrollY + (Viewport?.Size.Y ?? KEY_STEP));
         if (input.GetKeyDown("PageUp")) ScrollTo(ScrollY - (Viewport?.Size.Y ?? KEY_STEP));
     }

@@ -16,6 +16,18 @@ public partial class UIManager
         WireButton(point?.Find("Next"), () => catalog.OnCatalogNextPage());
     }
 
+    /// <summary>A paged view was stepped in the last frame: its Left and Right keys turn pages, not the focus.</summary>
+    public bool PagesTakeArrows { get; private set; }
+
+    private bool pagesTakeArrows;
+
+    /// <summary>Called first in each frame's step: the paged view that runs sets the flag again.</summary>
+    private void ResetPagesTakeArrows()
+    {
+        PagesTakeArrows = pagesTakeArrows;
+        pagesTakeArrows = false;
+    }
+
     /// <summary>
     /// One frame of an open paged view whose points are <paramref name="point"/>: the keys turn the
     /// page, as does the wheel, the slide runs while the points are shown, and each arrow dims when no page lies its way.
@@ -24,6 +36,8 @@ public partial class UIManager
     {
         var input = Scene.Input;
         catalog.OnWheel(input.WheelDelta);
+        // Left and Right turn the pages here, even while the keys move the focus (it keeps Up and Down).
+        pagesTakeArrows = true;
         if (input.GetKeyDown("Left") || input.GetKeyDown("PageUp")) catalog.OnCatalogPrevPage();
         if (input.GetKeyDown("Right") || input.GetKeyDown("PageDown")) catalog.OnCatalogNextPage();
         if (IsShown(point)) catalog.Move(Data.DELTA_TIME, Data.TARGET_FRAME_RATE);

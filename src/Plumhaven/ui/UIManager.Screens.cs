@@ -155,7 +155,7 @@ public partial class UIManager
     public const float HARVEST_WINDOW_SLIDE = 2000f;
     public const float HARVEST_WINDOW_SLIDE_SECONDS = 0.2f;
     public const float HARVEST_MESSAGE_SECONDS = 1.25f;
-    public const float HINT_MESSAGE_SECONDS = 0.5f;
+    public const float HINT_MESSAGE_SECONDS = 1.5f;
     public const float OFFLINE_MESSAGE_SECONDS = 1f;
 
     public void ShowDaysPassed() => day.ShowDaysPassed();

@@ -80,6 +80,7 @@ public partial class UIManager : Component
 
     protected override void Update()
     {
+        ResetPagesTakeArrows();
         save.DrawWindowForSave();
         UpdateDay();
         Process();

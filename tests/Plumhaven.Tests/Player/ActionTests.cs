@@ -147,25 +147,29 @@ public class ActionTests
     }
 
     [Fact]
-    public void SowingNeedsATapSinceTheLastSowing()
+    public void ThePlantButtonSowsTheCellInFrontEachTimeItIsPressed()
     {
         using var g = new PlayerGame();
         g.Fm.field[R, C] = Data.FIELD_TYPE_SOIL;
-        g.Fm.field[8, 8] = Data.FIELD_TYPE_SOIL;
         g.Gm.bringSeedType = Data.SEED_TYPE_TOMATO;
+        g.Gm.mybox.seed[Data.SEED_TYPE_TOMATO] = 5;
         g.Game.Frames(2);
         Assert.True(g.Game.IsShown("GameManager/Main/Player/Player/Frame/ok"));
         Assert.True(g.Game.IsShown("GameManager/Main/Player/Player/Seed"));
 
+        // No tap on the field first: the press alone sows.
         var ui = g.Game.Component<UIManager>();
         ui.OnPlant();
         g.Game.Frames(2);
-        Assert.Equal(-1, g.Plants.crop[R, C]);      // no tap yet: nothing is sown
+        Assert.Equal(Data.SEED_TYPE_TOMATO, g.Plants.crop[R, C]);
 
-        g.Tap(7f, -8f);
+        // And again on the next dug cell, still without a tap.
+        g.Teleport(8f, -8f);
+        g.Fm.field[R, C + 1] = Data.FIELD_TYPE_SOIL;
+        g.Game.Frames(2);
         ui.OnPlant();
         g.Game.Frames(2);
-        Assert.Equal(Data.SEED_TYPE_TOMATO, g.Plants.crop[R, C]);
+        Assert.Equal(Data.SEED_TYPE_TOMATO, g.Plants.crop[R, C + 1]);
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public class InputTests
             g.Game.Frames(1);
         }
         Assert.True(g.Pm.isWalk);
-        Assert.True(g.Game.IsShown("GameManager/Canvas/Controller"));
+        // The touch controller is for the pointer: a key hold never shows it.
+        Assert.Equal(driver == "mouse", g.Game.IsShown("GameManager/Canvas/Controller"));
         g.Game.Wait(0.9);
         if (driver == "mouse") g.Lift();
         else

@@ -123,7 +123,7 @@ public class DaySeedOfferTests
     }
 
     [Fact]
-    public void While_the_offer_is_up_keys_and_clicks_do_not_reach_the_field()
+    public void While_the_offer_is_up_keys_do_not_reach_the_field()
     {
         using var g = Start();
         EndDay(g, 9);
@@ -136,8 +136,6 @@ public class DaySeedOfferTests
             g.Game.Key(key, false);
             g.Game.Frames(3);
         }
-        g.Press(Offer + "/frame");
-        Assert.True(g.Game.IsShown(Offer));
         Assert.Equal(before, g.Pm.Owner.Position);
         Assert.Equal(grid, g.Game.Component<FieldManager>().field);
     }

@@ -79,9 +79,12 @@ public class SeedListTests
         Assert.Equal(new[] { crop.ToString() }, cyan);
         g.Press(Bottom + "BackButton");
 
-        // The plant button asks the character to sow; the cancel button drops the seed.
+        // The plant button sows on the cell in front at once (a tree takes the grass there; a vegetable
+        // is refused, and the hint stands in for the seed's buttons a while); the cancel button drops the seed.
+        g.Gm.mybox.seed[crop] = 3;
         g.Press(Bottom + "PlantButton");
         Assert.Equal(Data.PLAYER_ACTIONMODE_SOWING_SEEDS, g.Pm.actionMode);
+        g.Game.Wait(UIManager.HINT_MESSAGE_SECONDS + 0.2);
         g.Press(Bottom + "CencelButton");
         Assert.Equal(-1, g.Gm.bringSeedType);
         Assert.False(g.Game.IsShown(Bottom + "CencelButton"));

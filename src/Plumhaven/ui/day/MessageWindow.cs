@@ -20,11 +20,14 @@ internal sealed class MessageWindow
     /// <summary>A harvest or found-seed message, 1.25 s; the carried-seed buttons step aside meanwhile.</summary>
     public void DrawWindowHarvest(string text) => ui.StartRoutine(WindowMessage(text, UIManager.HARVEST_MESSAGE_SECONDS, hidePlant: false));
 
-    /// <summary>A hint about what the player tried, 0.5 s.</summary>
+    /// <summary>A hint about what the player tried, long enough to read.</summary>
     public void DrawWindowHintMessage(string text) => ui.StartRoutine(WindowMessage(text, UIManager.HINT_MESSAGE_SECONDS, hidePlant: true));
 
     /// <summary>A notice that something is not available now, 1 s.</summary>
     public void DrawWindowOffline(string text) => ui.StartRoutine(OfflineMessage(text));
+
+    /// <summary>Counts the messages shown: only the newest one's timer fades the window out.</summary>
+    private int messageNumber;
 
     private IEnumerable<Wait> WindowMessage(string text, float seconds, bool hidePlant)
     {
@@ -32,9 +35,9 @@ internal sealed class MessageWindow
         Show(Carried.Balloon, false);
         if (hidePlant) Show(Carried.Plant, false);
         else ui.PlantButtonFollowsCancel();
-        ShowMessage(text);
+        int mine = ShowMessage(text);
         yield return Wait.Seconds(seconds);
-        view.Fade.isFadeOut = true;
+        if (mine == messageNumber) view.Fade.isFadeOut = true;
         if (ui.state == UIManager.State.none) ui.ShowCarriedSeedButtons();
         else ui.PlantButtonFollowsCancel();
         if (ui.Player != null) ui.Player.isAction = false;
@@ -44,14 +47,15 @@ internal sealed class MessageWindow
     {
         Show(view.Root, true);
         view.Fade.ResetFade();
-        ShowMessage(text);
+        int mine = ShowMessage(text);
         yield return Wait.Seconds(UIManager.OFFLINE_MESSAGE_SECONDS);
-        view.Fade.isFadeOut = true;
+        if (mine == messageNumber) view.Fade.isFadeOut = true;
     }
 
-    private void ShowMessage(string text)
+    private int ShowMessage(string text)
     {
         Show(view.Root, true);
         SetText(view.Text, text);
+        return ++messageNumber;
     }
 }

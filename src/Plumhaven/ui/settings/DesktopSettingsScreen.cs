@@ -99,6 +99,8 @@ internal sealed class DesktopSettingsScreen
         KeyAction.Hold => ja ? "耕す・収穫 (長押し)" : "Dig, harvest (hold)",
         KeyAction.Plant => ja ? "種を植える" : "Plant",
         KeyAction.FieldView => ja ? "畑の表示切替" : "Field view",
+        KeyAction.NextDay => ja ? "次の日へ" : "Next day",
+        KeyAction.Menu => ja ? "メニューを選ぶ" : "Menu buttons",
         _ => ja ? "戻る" : "Back",
     };
 

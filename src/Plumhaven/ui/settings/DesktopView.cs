@@ -11,7 +11,7 @@ namespace Plumhaven;
 /// </summary>
 public sealed class DesktopView
 {
-    public const float KEY_ROW = 70f;
+    public const float KEY_ROW = 60f;
 
     /// <summary>The language buttons, in the order of the stored choice.</summary>
     public static readonly string[] LanguageButtons = ["System", "Japanese", "English"];
@@ -62,12 +62,12 @@ public sealed class DesktopView
             var slots = new SceneObject[KeyBindings.SLOTS];
             for (int s = 0; s < KeyBindings.SLOTS; s++)
             {
-                slots[s] = f.Button(row, "Key" + Num(s), new Vector2(110 + s * 220, 0), new Vector2(210, 58), "button_0");
-                f.Text(slots[s], "Text", new Vector2(0, 2), new Vector2(200, 52), 28, Ink, bold: true);
+                slots[s] = f.Button(row, "Key" + Num(s), new Vector2(110 + s * 220, 0), new Vector2(210, 50), "button_0");
+                f.Text(slots[s], "Text", new Vector2(0, 2), new Vector2(200, 46), 28, Ink, bold: true);
             }
             rows[i] = new KeyRow(KeyBindings.Actions[i], label, slots);
         }
-        var hint = f.Text(w, "hint", new Vector2(0, -575), new Vector2(900, 60), 28, InkFaint);
+        var hint = f.Text(w, "hint", new Vector2(0, -615), new Vector2(900, 60), 28, InkFaint);
         var close = CloseButton(f, w, -700);
         return new DesktopView
         {
