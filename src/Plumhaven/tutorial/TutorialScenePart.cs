@@ -11,9 +11,6 @@ namespace Plumhaven;
 /// </summary>
 public sealed class TutorialScenePart : IScenePart
 {
-    /// <summary>Above the screens, below the loading cover.</summary>
-    public int Order => 320;
-
     private const string SYSTEM = UIManager.SYSTEM_TEXTURE;
     private const float HALF_HEIGHT = Data.SCREEN_HEIGHT / 2f;
     private const float BOTTOM_ROW_Y = -HALF_HEIGHT + 78f;

@@ -12,9 +12,6 @@ namespace Plumhaven;
 /// </summary>
 public sealed partial class UiScenePart : IScenePart
 {
-    /// <summary>After the player's gauge and controller, before the loading cover.</summary>
-    public int Order => 300;
-
     public const float HALF_HEIGHT = Data.SCREEN_HEIGHT / 2f;
     /// <summary>Taller than any screen the 1080-wide canvas can show.</summary>
     public const float FULL_HEIGHT = Data.SCREEN_HEIGHT * 3f;
