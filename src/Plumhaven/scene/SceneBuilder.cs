@@ -79,7 +79,6 @@ public static class SceneBuilder
         adBreak.IsOffline = () => MainManager.Instance?.IsOffline() ?? false;
         adBreak.View = AdBreakView.Build(scene, uiCamera, adBreak);
         ads.androidId = settings.AndroidUnits.ToArray();
-        ads.iOSId = settings.IosUnits.ToArray();
         ads.Platform = adBreak;
     }
 

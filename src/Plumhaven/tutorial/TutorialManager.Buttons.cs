@@ -37,7 +37,9 @@ public partial class TutorialManager
         if (goCommonSkipButton.LocalPosition != want) goCommonSkipButton.LocalPosition = want;
     }
 
+#pragma warning disable IDE1006 // the skip button's given name
     public void onSkipbutton()
+#pragma warning restore IDE1006
     {
         if (gm == null) return;
         gm.isTapOnScreen = true;
