@@ -104,15 +104,21 @@ public partial class TutorialManager
         if (gm == null) return;
         ClearTap();
         FreeFieldInput();
-        gm.isTutorial = false;
-        gm.SaveTutorial(true);
+        StoreAsFinished(gm);
         TurnOnAllButtons();
-        gm.isSettingAutoSave = true;
-        gm.isSettingHighSpeedMove = true;
-        gm.SaveSetting(2);
-        gm.SaveSetting(3);
         isEnded = true;
         Root.SetActive(false);
+    }
+
+    /// <summary>The tutorial stored as done, with auto-save and fast moves switched on and stored.</summary>
+    private static void StoreAsFinished(GameManager g)
+    {
+        g.isTutorial = false;
+        g.SaveTutorial(true);
+        g.isSettingAutoSave = true;
+        g.isSettingHighSpeedMove = true;
+        g.SaveSetting(2);
+        g.SaveSetting(3);
     }
 
     /// <summary>Opens the save screen for the tutorial's last save.</summary>

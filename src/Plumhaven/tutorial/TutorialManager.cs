@@ -161,12 +161,7 @@ public partial class TutorialManager : Component
         tutorialStep = Data.TUTORIAL_STEP0;
 
         g.SetSeedGrassForTutorial();
-        g.isTutorial = false;
-        g.SaveTutorial(true);
-        g.isSettingAutoSave = true;
-        g.isSettingHighSpeedMove = true;
-        g.SaveSetting(2);
-        g.SaveSetting(3);
+        StoreAsFinished(g);
 
         isEnded = true;
         Root.SetActive(false);
