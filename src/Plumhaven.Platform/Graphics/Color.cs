@@ -1,7 +1,9 @@
 namespace Plumhaven.Platform;
 
 /// <summary>A colour with straight (not premultiplied) alpha, each channel 0..1.</summary>
+#pragma warning disable IDE1006 // the channels keep their short names r, g, b and a
 public readonly record struct Color(float r, float g, float b, float a = 1f)
+#pragma warning restore IDE1006
 {
     public static readonly Color White = new(1, 1, 1, 1);
     public static readonly Color Black = new(0, 0, 0, 1);

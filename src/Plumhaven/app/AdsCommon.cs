@@ -10,9 +10,9 @@ namespace Plumhaven;
 /// </summary>
 public class AdsCommon : Component, IAdListener
 {
-#pragma warning disable CS8981 // the game's own lower-case name for the kind of the last load
+#pragma warning disable CS8981, IDE1006 // the game's own lower-case name for the kind of the last load
     public enum adtype { REWARD = 0, INTERSTITIAL = 1 }
-#pragma warning restore CS8981
+#pragma warning restore CS8981, IDE1006
 
     public const float AD_VOLUME = 0.35f;
     public const string LOG_REWARD_LOAD_FAILED = "##### Rewarded ad failed to load an ad with error : ";
@@ -29,7 +29,6 @@ public class AdsCommon : Component, IAdListener
     public int rewardAmout;
     public int type;
     public string[] androidId = (string[])AdSettings.Default.AndroidUnits.Clone();
-    public string[] iOSId = (string[])AdSettings.Default.IosUnits.Clone();
 
     /// <summary>The platform the ads come from; none = nothing ever loads.</summary>
     public IAdPlatform? Platform { get; set; }

@@ -12,9 +12,6 @@ namespace Plumhaven;
 /// </summary>
 public sealed class MenuScenePart : IScenePart
 {
-    /// <summary>After the game's own parts.</summary>
-    public int Order => 950;
-
     /// <summary>Above the game's canvas (0), below the store notice (100).</summary>
     public const int CanvasSortingOrder = 10;
 

@@ -101,12 +101,12 @@ public sealed class ScreenTour(GameApp app, string route = ScreenTour.RouteFull)
             fm.field[r, c] = Data.FIELD_TYPE_GRASSLAND;
             fm.objects[r, c] = Data.OBJECTS_NONE;
         }
-        foreach (var s in Hold(() => Tm.tutorialStep >= 50)) yield return s;
+        foreach (var s in Hold(() => Tm.tutorialStep >= Data.TUTORIAL_STEP4)) yield return s;
         yield return new TourStep(40, Name("tutorial-3-sow"));
         foreach (var s in TapField()) yield return s;
         foreach (var s in Click(Bottom + "PlantButton")) yield return s;
         yield return new TourStep(45, Name("tutorial-4-days"));
-        for (int i = 0; i < 40 && Tm.tutorialStep < 70; i++)
+        for (int i = 0; i < 40 && Tm.tutorialStep < Data.TUTORIAL_STEP6; i++)
         {
             if (Ui.state == UIManager.State.none) foreach (var s in Click(Bottom + "DayButton")) yield return s;
             foreach (var s in TapField()) yield return s;
@@ -118,7 +118,7 @@ public sealed class ScreenTour(GameApp app, string route = ScreenTour.RouteFull)
         int anchor = Gm.collistionFiledNumber;
         foreach (var s in Hold(() => anchor < 0 || plants.crop[anchor / Data.FIELD_WIDTH_MAX, anchor % Data.FIELD_WIDTH_MAX] < 0)) yield return s;
         yield return new TourStep(30, Name("first-harvest-window"));
-        for (int i = 0; i < 30 && Tm.tutorialStep < 80; i++)
+        for (int i = 0; i < 30 && Tm.tutorialStep < Data.TUTORIAL_STEP7; i++)
         {
             if (Ui.goUIWindowHarvestReached?.ActiveSelf ?? false) yield return new TourStep(1, Name("harvest-reached-window"));
             yield return new TourStep(36);

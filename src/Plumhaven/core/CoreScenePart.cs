@@ -9,8 +9,6 @@ namespace Plumhaven;
 /// </summary>
 public sealed class CoreScenePart : IScenePart
 {
-    public int Order => 900;
-
     /// <summary>Draws above every field, plant, player and weather sprite.</summary>
     public const int FADE_SORTING_ORDER = 30000;
 

@@ -10,8 +10,6 @@ namespace Plumhaven;
 /// </summary>
 public sealed class FieldScenePart : IScenePart
 {
-    public int Order => 100;
-
     public const int SORTING_ORDER_GROUND = 0;
     public const int SORTING_ORDER_OBJECTS = 1;
 

@@ -6,8 +6,6 @@ namespace Plumhaven;
 /// </summary>
 public sealed class LookScenePart : IScenePart
 {
-    public int Order => 110;
-
     public void Build(SceneContext ctx)
     {
         ctx.Ensure(ctx.Main, "Look");

@@ -34,7 +34,9 @@ public class OverrideSprite : Component
     public Texture? texture;
     public static readonly int idMainTex = PropertyBlock.PropertyToID("_MainTex");
 
+#pragma warning disable IDE1006 // the look's given name
     public Texture? overrideTexture
+#pragma warning restore IDE1006
     {
         get => texture;
         set

@@ -180,7 +180,7 @@ public partial class PlayerManager
         GageTurnOff(true);
         BalloonTurnOff();
         actionMode = Data.PLAYER_ACTIONMODE_NONE;
-        if (Gm.isTutorial && Tm is { } t && t.state == TutorialManager.State.step3) t.tutorialStep = 50;
+        if (Gm.isTutorial && Tm is { } t && t.state == TutorialManager.State.step3) t.tutorialStep = Data.TUTORIAL_STEP4;
     }
 
     /// <summary>The UI gauge goes over the character, at the screen point of the upper check trigger.</summary>

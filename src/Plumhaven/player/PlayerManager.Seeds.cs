@@ -156,7 +156,7 @@ public partial class PlayerManager
             {
                 if (Fm.GetFieldCondition(r, c) == Data.FIELD_CONDITION_NONE) Gm.PlaySe(Data.SE_SOWING_SEEDS);
                 Gm.isPlant = true;
-                if (Gm.isTutorial && Tm is { } t && t.tutorialStep > 51) t.tutorialStep = 60;
+                if (Gm.isTutorial && Tm is { } t && t.tutorialStep > TutorialSteps.In(Data.TUTORIAL_STEP4, 1)) t.tutorialStep = Data.TUTORIAL_STEP5;
             }
             else Gm.PlaySe(Data.SE_NG);
             return;

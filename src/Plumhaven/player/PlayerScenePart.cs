@@ -11,8 +11,6 @@ namespace Plumhaven;
 /// </summary>
 public sealed class PlayerScenePart : IScenePart
 {
-    public int Order => 200;
-
     public const string TAP_EFFECT_TEMPLATE = "Prefabs/Player/TapEffect";
 
     /// <summary>Side of the character's trigger boxes: small enough that each touches one cell.</summary>

@@ -54,7 +54,9 @@ public class TapCircle : Component
         if (mSpriteRenderer != null) mSpriteRenderer.Color = mSpriteRenderer.Color.WithAlpha(1f - t);
     }
 
+#pragma warning disable IDE1006 // the effect's given name
     public void unenabledTrigger()
+#pragma warning restore IDE1006
     {
         if (mCircleCollider != null) mCircleCollider.Enabled = false;
     }

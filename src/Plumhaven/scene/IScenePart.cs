@@ -4,13 +4,11 @@ namespace Plumhaven;
 
 /// <summary>
 /// One subsystem's share of the scene: its objects under the game root, its templates and its
-/// assets. Every class implementing this with a public parameterless constructor is found and run
-/// by <see cref="SceneBuilder"/>, in ascending <see cref="Order"/>, while the scene is being built
-/// (no component has been set up yet).
+/// assets. <see cref="SceneBuilder.Parts"/> lists every part in the order they are built, while the
+/// scene is being built (no component has been set up yet).
 /// </summary>
 public interface IScenePart
 {
-    int Order { get; }
     void Build(SceneContext ctx);
 }
 

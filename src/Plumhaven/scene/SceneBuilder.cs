@@ -63,7 +63,7 @@ public static class SceneBuilder
                 Scene = scene, Assets = scene.Assets, GameRoot = root, Main = main, Canvas = canvasObj,
                 MainCamera = mainCamera, UiCamera = uiCamera, Options = options,
             };
-            foreach (var part in FindParts()) part.Build(ctx);
+            foreach (var part in Parts()) part.Build(ctx);
             return root;
         }
         finally { scene.EndBuild(); }
@@ -79,13 +79,24 @@ public static class SceneBuilder
         adBreak.IsOffline = () => MainManager.Instance?.IsOffline() ?? false;
         adBreak.View = AdBreakView.Build(scene, uiCamera, adBreak);
         ads.androidId = settings.AndroidUnits.ToArray();
-        ads.iOSId = settings.IosUnits.ToArray();
         ads.Platform = adBreak;
     }
 
-    private static IEnumerable<IScenePart> FindParts() =>
-        typeof(SceneBuilder).Assembly.GetTypes()
-            .Where(t => typeof(IScenePart).IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface && t.GetConstructor(Type.EmptyTypes) != null)
-            .Select(t => (IScenePart)Activator.CreateInstance(t)!)
-            .OrderBy(p => p.Order).ThenBy(p => p.GetType().FullName, StringComparer.Ordinal);
+    /// <summary>
+    /// Every subsystem's part of the scene, in build order: a part may find what an earlier one
+    /// built, and objects built later draw (and are hit) above those built earlier. A new part
+    /// goes into this list where it belongs.
+    /// </summary>
+    public static IScenePart[] Parts() =>
+    [
+        new FieldScenePart(),       // the island's roots and templates
+        new LookScenePart(),        // after the ground's root, so it draws over the ground
+        new PlayerScenePart(),      // the character; its UI gauge and controller on the canvas
+        new WeatherScenePart(),     // the weather under "Main/Weather"
+        new UiScenePart(),          // after the gauge and the controller: the bars, views and windows
+        new SynthesisScenePart(),   // into the view panel the screens' part built
+        new TutorialScenePart(),    // above the screens, below the loading cover
+        new CoreScenePart(),        // the fade and the loading cover, above everything else
+        new MenuScenePart(),        // the title, after the game's own parts
+    ];
 }

@@ -11,8 +11,6 @@ namespace Plumhaven;
 /// </summary>
 public sealed class SynthesisScenePart : IScenePart
 {
-    public int Order => 310;
-
     public const string SHEET = "Textures/Synthesis/";
     /// <summary>Top of the slot area and of the book below it, in the view panel's coordinates.</summary>
     public const float ROW_Y = 476f;

@@ -11,9 +11,6 @@ namespace Plumhaven;
 /// </summary>
 public sealed class TutorialScenePart : IScenePart
 {
-    /// <summary>Above the screens, below the loading cover.</summary>
-    public int Order => 320;
-
     private const string SYSTEM = UIManager.SYSTEM_TEXTURE;
     private const float HALF_HEIGHT = Data.SCREEN_HEIGHT / 2f;
     private const float BOTTOM_ROW_Y = -HALF_HEIGHT + 78f;
@@ -119,8 +116,8 @@ public sealed class TutorialScenePart : IScenePart
 
         var p6 = PageNode(root, 6);
         Message(p6, "message", new Vector2(0, top - 350), new Vector2(920, 700), PAGE_TEXT);
-        AutoSavingBadge(p6, "autosaving_jp", new Vector2(0, top - 780), "自動保存  ON");
-        AutoSavingBadge(p6, "autosaving_en", new Vector2(0, top - 780), "Auto saving  ON");
+        AutoSavingBadge(p6, "autosaving_jp", new Vector2(0, top - 780), TutorialTexts.AutoSavingOn[0]);
+        AutoSavingBadge(p6, "autosaving_en", new Vector2(0, top - 780), TutorialTexts.AutoSavingOn[1]);
 
         var p7 = PageNode(root, 7);
         Message(p7, "message", new Vector2(0, top - 280), new Vector2(900, 560), PAGE_TEXT);
@@ -262,33 +259,6 @@ public sealed class TutorialScenePart : IScenePart
         var o = Picture(page, name, at, new Vector2(620, 108), Sys("window_1"));
         Picture(o, "icon", new Vector2(-240, 0), new Vector2(88, 88), Sys("menuicon_6"));
         Label(o, "text", new Vector2(40, 2), new Vector2(480, 100), 44, Ink, TextAlignment.MiddleCenter, bold: true);
-        o.TryFind("text")!.GetComponent<UiText>()!.Text = "<color=red>" + text + "</color>";
-    }
-}
-
-/// <summary>Bobs a pointing arrow up and down around where it was put.</summary>
-public sealed class TutorialArrowBob : Component
-{
-    private float baseY;
-    private bool placed;
-
-    protected override void OnEnable()
-    {
-        baseY = Owner.LocalPosition.Y;
-        placed = true;
-    }
-
-    protected override void Update()
-    {
-        if (!placed) return;
-        var p = Owner.LocalPosition;
-        Owner.LocalPosition = p with { Y = baseY + 14f * MathF.Abs(MathF.Sin((float)Clock.Time * 4f)) };
-    }
-
-    protected override void OnDisable()
-    {
-        if (!placed) return;
-        var p = Owner.LocalPosition;
-        Owner.LocalPosition = p with { Y = baseY };
+        o.Find("text").GetComponent<UiText>()!.Text = "<color=red>" + text + "</color>";
     }
 }

@@ -63,7 +63,7 @@ public class SeedChoosing : Component
                 gm.PlaySe(Data.SE_NG);
                 return;
             }
-            if (tutorial != null) tutorial.tutorialStep = 30;
+            if (tutorial != null) tutorial.tutorialStep = Data.TUTORIAL_STEP2;
         }
         gm.bringSeedType = no;
         if (goSceneObject.GetComponent<PlayerManager>() is { } pm)

@@ -24,8 +24,6 @@ public partial class UIManager
     public SceneObject? goUISeedContent, goUISeedArrow, goUIChemicalContent, goUIPictureBookContent;
     public SceneObject? goUISeedAdsPutOnPictureBook, goUISeedAdsNotYet, goUISeedAdsFinished;
 
-    private SceneObject? Find(string path) => Owner.TryFind(path);
-
     private static SceneObject? Find(SceneObject? parent, string path) => parent?.TryFind(path);
 
     private void FindSceneObjects()

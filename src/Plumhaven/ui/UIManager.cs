@@ -126,7 +126,7 @@ public partial class UIManager : Component
             {
                 Gm.isTapOnScreen = false;
                 if (Player != null) Player.isTappingForUI = false;
-                if (Tutorial != null) Tutorial.tutorialStep = 80;
+                if (Tutorial != null) Tutorial.tutorialStep = Data.TUTORIAL_STEP7;
             }
         }
     }

@@ -13,9 +13,6 @@ namespace Plumhaven;
 /// </summary>
 public sealed partial class UiScenePart : IScenePart
 {
-    /// <summary>After the player's gauge and controller, before the loading cover.</summary>
-    public int Order => 300;
-
     public const float HALF_HEIGHT = Data.SCREEN_HEIGHT / 2f;
     public const float FULL_HEIGHT = UiFactory.FULL_HEIGHT;
     public const float UPPER_ROW_Y = UpperBarView.ROW_Y;
@@ -49,7 +46,6 @@ public sealed partial class UiScenePart : IScenePart
     // ---- building blocks (the factory's, until every view is built on its own) -------------
 
     private static string Num(int i) => ScreenParts.Num(i);
-    private Sprite? Sys(string name) => f.Sys(name);
     private SceneObject Node(SceneObject parent, string name, Vector2 at) => f.Node(parent, name, at);
     private SceneObject Image(SceneObject parent, string name, Vector2 at, Vector2 size, string? sprite, Color? color = null) =>
         f.Image(parent, name, at, size, sprite, color);

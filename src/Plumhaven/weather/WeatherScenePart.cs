@@ -12,8 +12,6 @@ namespace Plumhaven;
 /// </summary>
 public sealed class WeatherScenePart : IScenePart
 {
-    public int Order => 250;
-
     public const string WEATHER_TEXTURE = WeatherSheet.Path;
 
     public const int CLOUD_MAX = 8;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Xunit.Abstractions;
 
 namespace Plumhaven.Tests.Window;
 
@@ -8,7 +7,8 @@ namespace Plumhaven.Tests.Window;
 /// portrait and a wide window, close up and whole): no sea-coloured pixel inside the grass, the
 /// character and the move frame square on the cell grid.
 /// </summary>
-public class FieldPictureTests(ITestOutputHelper output)
+[Trait("Category", "Window")]
+public class FieldPictureTests
 {
     private sealed record View(string File, int Width, int Height, int Gx, int Gy, int Gw, int Gh,
         float CamX, float CamY, float Ppu, float PlayerX, float PlayerY, float FrameX, float FrameY)
@@ -30,15 +30,10 @@ public class FieldPictureTests(ITestOutputHelper output)
 
     private static (List<View> views, string[] cells, string dir)? sheet;
 
-    private (List<View> views, string[] cells, string dir)? Sheet()
+    private static (List<View> views, string[] cells, string dir) Sheet()
     {
-        if (sheet != null) return sheet;
-        if (DesktopProcess.XvfbRun == null)
-        {
-            if (Environment.GetEnvironmentVariable("CI") == "true") Assert.Fail("xvfb-run is missing (install xvfb and xauth)");
-            output.WriteLine("xvfb-run is missing: the field picture test did not run");
-            return null;
-        }
+        if (sheet is { } drawn) return drawn;
+        WindowToolCheck.Require(WindowTools.XvfbRun);
         var dir = Path.Combine(Path.GetTempPath(), "plumhaven-field-pictures-" + Environment.ProcessId);
         var run = DesktopProcess.RunInXvfb("--field-sheet", dir);
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Stderr}");
@@ -49,14 +44,15 @@ public class FieldPictureTests(ITestOutputHelper output)
             float F(int i) => float.Parse(f[i], CultureInfo.InvariantCulture);
             return new View(f[0], I(1), I(2), I(3), I(4), I(5), I(6), F(7), F(8), F(9), F(10), F(11), F(12), F(13));
         }).ToList();
-        sheet = (views, File.ReadAllLines(Path.Combine(dir, "cells.txt")), dir);
-        return sheet;
+        var made = (views, File.ReadAllLines(Path.Combine(dir, "cells.txt")), dir);
+        sheet = made;
+        return made;
     }
 
-    [Fact]
+    [WindowFact(WindowTools.XvfbRun)]
     public void NoSeaColouredPixelShowsInsideTheGrass()
     {
-        if (Sheet() is not var (views, cells, dir)) return;
+        var (views, cells, dir) = Sheet();
         var clear = views.Where(v => v.Weather == Data.WEATHER_SUNNY).ToList();
         Assert.Contains(clear, v => v.Close && v.Width > v.Height);
         Assert.Contains(clear, v => !v.Close && v.Width < v.Height);
@@ -84,10 +80,10 @@ public class FieldPictureTests(ITestOutputHelper output)
         }
     }
 
-    [Fact]
+    [WindowFact(WindowTools.XvfbRun)]
     public void TheCharacterAndTheMoveFrameStandOnTheGrid()
     {
-        if (Sheet() is not var (views, _, dir)) return;
+        var (views, _, dir) = Sheet();
         foreach (var v in views.Where(v => v.Close && v.Weather == Data.WEATHER_SUNNY))
         {
             Assert.Equal(MathF.Round(v.PlayerX), v.PlayerX);

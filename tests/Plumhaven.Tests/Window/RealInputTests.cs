@@ -4,19 +4,11 @@ namespace Plumhaven.Tests.Window;
 
 /// <summary>
 /// The game in a real window on a private X server, driven by xdotool as a player would. Without
-/// the tools (Xvfb, xdotool, openbox) the tests pass with a note, except in CI, where they fail.
+/// the tools (Xvfb, xdotool, openbox) the tests are skipped, except in CI, where they fail.
 /// </summary>
+[Trait("Category", "Window")]
 public class RealInputTests(ITestOutputHelper output)
 {
-    private bool ToolsMissing(bool windowManager)
-    {
-        var missing = VirtualDisplay.Missing(windowManager).ToList();
-        if (missing.Count == 0) return false;
-        if (Environment.GetEnvironmentVariable("CI") == "true") Assert.Fail($"missing for the window tests: {string.Join(", ", missing)}");
-        output.WriteLine($"missing {string.Join(", ", missing)}: the real-window test did not run");
-        return true;
-    }
-
     /// <summary>True when the picture's top band is the title's sky (blue), not the game's upper bar.</summary>
     private static bool ShowsTitleSky(PngImage png)
     {
@@ -31,10 +23,10 @@ public class RealInputTests(ITestOutputHelper output)
         return blue * 2 > all;
     }
 
-    [Fact]
+    [WindowFact(WindowTools.Display)]
     public void A_zero_length_click_on_start_leaves_the_title()
     {
-        if (ToolsMissing(windowManager: false)) return;
+        WindowToolCheck.Require(WindowTools.Display);
         using var dir = new ScratchFolder();
         using var display = VirtualDisplay.Start(windowManager: false);
         var before = Path.Combine(dir.Path, "before.png");
@@ -70,12 +62,12 @@ public class RealInputTests(ITestOutputHelper output)
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(60)));
     }
 
-    [Theory]
+    [WindowTheory(WindowTools.DisplayAndWindowManager)]
     [InlineData("close button")]
     [InlineData("terminate signal")]
     public void A_day_ended_in_the_window_is_saved_on_quitting_with_auto_save_off(string how)
     {
-        if (ToolsMissing(windowManager: true)) return;
+        WindowToolCheck.Require(WindowTools.DisplayAndWindowManager);
         using var dir = new ScratchFolder();
         using (var saved = HeadlessGame.Start(new GameOptions { DataDirectory = dir.Path, Seed = 3, Language = "en", SkipTutorial = true }))
         {
@@ -125,10 +117,10 @@ public class RealInputTests(ITestOutputHelper output)
         return (png.Width, png.Height);
     }
 
-    [Fact]
+    [WindowFact(WindowTools.DisplayAndWindowManager)]
     public void The_window_size_and_full_screen_come_back_after_a_restart()
     {
-        if (ToolsMissing(windowManager: true)) return;
+        WindowToolCheck.Require(WindowTools.DisplayAndWindowManager);
         using var dir = new ScratchFolder();
         using var display = VirtualDisplay.Start(windowManager: true);
 

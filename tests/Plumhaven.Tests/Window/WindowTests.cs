@@ -5,29 +5,21 @@ namespace Plumhaven.Tests.Window;
 /// <summary>
 /// The desktop executable under a virtual X server (Mesa's software OpenGL): it starts, runs frames
 /// and saves a picture of its window. Checks content, never exact pixels. Without xvfb-run the
-/// screenshot tests pass with a note, except in CI (CI=true), where they fail.
+/// screenshot tests are skipped, except in CI (CI=true), where they fail.
 /// </summary>
+[Trait("Category", "Window")]
 public class WindowTests(ITestOutputHelper output)
 {
     /// <summary>The bars beside a pillarboxed game.</summary>
     private const int BarColour = 0x181A22;
 
-    private bool XvfbMissing()
-    {
-        if (DesktopProcess.XvfbRun != null) return false;
-        if (Environment.GetEnvironmentVariable("CI") == "true")
-            Assert.Fail("xvfb-run is missing (install xvfb and xauth)");
-        output.WriteLine("xvfb-run is missing: the window test did not run");
-        return true;
-    }
-
-    [Theory]
+    [WindowTheory(WindowTools.XvfbRun)]
     [InlineData(540, 960, 540)] // the default portrait window: the game fills it
     [InlineData(960, 540, 304)] // a landscape window: the game keeps 9:16 between bars
     [InlineData(450, 960, 450)] // narrower than 9:16: the whole window, more height shown
     public void The_window_draws_the_game_into_its_largest_9_by_16_rectangle(int width, int height, int gameWidth)
     {
-        if (XvfbMissing()) return;
+        WindowToolCheck.Require(WindowTools.XvfbRun);
         using var dir = new ScratchFolder();
         var shot = Path.Combine(dir.Path, "shot.png");
         var run = DesktopProcess.RunInXvfb("--screenshot", shot, "--frames", "30", "--data-dir", dir.Path,
@@ -63,10 +55,10 @@ public class WindowTests(ITestOutputHelper output)
         }
     }
 
-    [Fact]
+    [WindowFact(WindowTools.XvfbRun)]
     public void The_ad_break_is_drawn_over_the_game_and_its_countdown_moves()
     {
-        if (XvfbMissing()) return;
+        WindowToolCheck.Require(WindowTools.XvfbRun);
         using var dir = new ScratchFolder();
         PngImage Shot(string name, int frames, params string[] more)
         {
@@ -100,10 +92,10 @@ public class WindowTests(ITestOutputHelper output)
         Assert.Equal(0, Differences(170, 115, 200, 32));
     }
 
-    [Fact]
+    [WindowFact(WindowTools.XvfbRun)]
     public void The_empty_comparison_window_saves_its_picture_too()
     {
-        if (XvfbMissing()) return;
+        WindowToolCheck.Require(WindowTools.XvfbRun);
         using var dir = new ScratchFolder();
         var shot = Path.Combine(dir.Path, "empty.png");
         var run = DesktopProcess.RunInXvfb("--empty-window", "--screenshot", shot, "--frames", "1", "--window", "300x400");
