@@ -32,7 +32,7 @@ public partial class PlantManager
         string name = box.book[n] != 0 || box.seed[n] >= 1 ? Dp.cropName[Language.GetLangNumber(n)] : Data.NO_NAME;
         return Language.IsJa
             ? name + "の種を" + num + "個収穫しました！"
-            : "You gained " + num + " of " + name + "'s seeds.";
+            : "You gained " + num + " " + name + (num == 1 ? " seed." : " seeds.");
     }
 
     private void ShowHarvestWindow(string text)

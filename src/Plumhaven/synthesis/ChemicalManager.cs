@@ -242,7 +242,7 @@ public class ChemicalManager : Component
             int count = DrawCount(a == b, Clock.WallClockMillisecond);
             string text = Language.IsJa
                 ? "<size=60>" + name + "</size>の種が<size=60>" + count + "個</size>出来ました"
-                : "<size=60>" + name + "</size>'s seeds. " + "You got <size=60>" + count + "</size>.";
+                : "You got <size=60>" + count + "</size> <size=60>" + name + "</size>" + (count == 1 ? " seed." : " seeds.");
             SetText(goReuslt?.TryFind("text"), text);
             if (goReuslt?.TryFind("seed")?.GetComponent<UiImage>() is { } img)
             {

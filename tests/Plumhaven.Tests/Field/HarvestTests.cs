@@ -230,9 +230,9 @@ public class HarvestTests
     }
 
     [Theory]
-    [InlineData("en", Data.HARVEST_QUALITY_NORMAL, "You gained 1 Tomato.\n<size=30>Crop +12</size>")]
-    [InlineData("en", Data.HARVEST_QUALITY_GOOD, "You gained 1 good-looking Tomato.\n<size=30>Crop +12</size>")]
-    [InlineData("en", Data.HARVEST_QUALITY_BAD, "You gained 1 bad-looking Tomato.\n<size=30>Crop +12</size>")]
+    [InlineData("en", Data.HARVEST_QUALITY_NORMAL, "You gained 1 Tomato.\n<size=30>Yield +12</size>")]
+    [InlineData("en", Data.HARVEST_QUALITY_GOOD, "You gained 1 good-looking Tomato.\n<size=30>Yield +12</size>")]
+    [InlineData("en", Data.HARVEST_QUALITY_BAD, "You gained 1 bad-looking Tomato.\n<size=30>Yield +12</size>")]
     [InlineData("ja", Data.HARVEST_QUALITY_GOOD, "おいしそうなトマトを1個収穫しました！\n<size=30>収穫高 +12</size>")]
     [InlineData("ja", Data.HARVEST_QUALITY_NORMAL, "トマトを1個収穫しました！\n<size=30>収穫高 +12</size>")]
     public void Harvest_messages(string language, int q, string expected)
@@ -242,8 +242,8 @@ public class HarvestTests
     }
 
     [Theory]
-    [InlineData("en", false, "You gained 2 of ?????'s seeds.")]
-    [InlineData("en", true, "You gained 2 of Cucumber's seeds.")]
+    [InlineData("en", false, "You gained 2 ????? seeds.")]
+    [InlineData("en", true, "You gained 2 Cucumber seeds.")]
     [InlineData("ja", false, "?????の種を2個収穫しました！")]
     [InlineData("ja", true, "きゅうりの種を2個収穫しました！")]
     public void Seed_messages_name_only_known_crops(string language, bool known, string expected)

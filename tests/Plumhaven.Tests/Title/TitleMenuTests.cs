@@ -141,7 +141,7 @@ public class TitleMenuTests
         using var game = HeadlessGame.Start(dir.Path, 1, "en");
         game.Click(Menu + "Buttons/SettingButton");
         Assert.True(game.IsShown(Setting));
-        Assert.Equal("Sound Setting", game.Text(Setting + "/text"));
+        Assert.Equal("Sound settings", game.Text(Setting + "/text"));
         Assert.Equal((false, true), (game.IsShown(Setting + "/Sound/BGM/on"), game.IsShown(Setting + "/Sound/BGM/off")));
 
         game.Click(Setting + "/Sound/BGM/off");

@@ -69,10 +69,10 @@ public class DesktopSettingsTests
         using var store = new TempDir();
         using (var g = OpenDesktop(store, language: null))
         {
-            Assert.Equal("Setting - ", g.Game.Text(Setting + "SettingText"));
+            Assert.Equal("Settings", g.Game.Text(Setting + "SettingText"));
             g.Press(Desktop + "Language/Japanese");
             Assert.True(Language.IsJa);
-            Assert.Equal("設定 - ", g.Game.Text(Setting + "SettingText"));
+            Assert.Equal("設定", g.Game.Text(Setting + "SettingText"));
             Assert.Equal("PC設定", g.Game.Text(Desktop + "title"));
             Assert.Equal("ヘルプへ", g.Game.Text(Setting + "Help/YesButton/Text"));
             Assert.Equal(Language.sentenceJa[Language.UI_COMMON_YES], g.Game.Text(Windows + "GameEnd/YesButton/Text"));

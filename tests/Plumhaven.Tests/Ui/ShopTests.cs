@@ -54,8 +54,8 @@ public class ShopTests
 
         Assert.True(g.Game.IsShown(Shop + "Offline"));
         Assert.Equal(online
-            ? "Sorry. It is taking a long time to prepare the video advertising.\nPlease wait a moment."
-            : "Video ads are not available while offline.", g.Game.Text(Shop + "Offline/offline"));
+            ? "Sorry, the break is taking a while to get ready.\nPlease wait a moment."
+            : "This offer needs a network connection: the game is offline.", g.Game.Text(Shop + "Offline/offline"));
         Assert.Equal(Data.ADS_TYPE_NONE, g.Gm.adsType);
         Assert.Equal(store, Store(g));
         Assert.Equal(look, g.Gm.playerType);
@@ -79,13 +79,13 @@ public class ShopTests
         using var g = OpenShop("en", g => { g.Game.App.Prefs.SetInt(UIManager.KeyAdsItems(1), 2); g.UiManager.LoadAdsItems(); });
         var fm = g.Game.Component<FieldManager>();
         Assert.False(g.Game.IsShown(Page0 + "Shop1/AdsButton"));
-        Assert.Equal("Using it\nremaining 2", g.Game.Text(Page0 + "Shop1/UsingButton/Text"));
+        Assert.Equal("Use one\nLeft: 2", g.Game.Text(Page0 + "Shop1/UsingButton/Text"));
         Assert.True(g.Game.IsShown(Page0 + "Shop0/AdsButton"));
         Assert.False(g.Game.IsShown(Page0 + "Shop0/UsingButton"));
 
         g.Press(Page0 + "Shop1/UsingButton");
         Assert.Equal(1, g.Game.PrefInt(UIManager.KeyAdsItems(1)));
-        Assert.Equal("Using it\nremaining 1", g.Game.Text(Page0 + "Shop1/UsingButton/Text"));
+        Assert.Equal("Use one\nLeft: 1", g.Game.Text(Page0 + "Shop1/UsingButton/Text"));
         // Free grassland became soil.
         bool anyGrass = false;
         for (int y = 0; y < Data.FIELD_HEIGHT_MAX; y++)
@@ -115,7 +115,7 @@ public class ShopTests
         });
         Assert.Equal("利用する\n(残り5回)", g.Game.Text(Page0 + "Shop0/UsingButton/Text"));
         Assert.Equal("31日間地面に草が生えなくなります", g.Game.Text(Page1 + "Shop1/text"));
-        Assert.Equal("動画広告視聴済み：残り7日間", g.Game.Text(Page1 + "Shop0/watchedText"));
+        Assert.Equal("効果中：残り7日間", g.Game.Text(Page1 + "Shop0/watchedText"));
         Assert.True(g.Game.IsShown(Page1 + "Shop0/watchedText"));
         Assert.False(g.Game.IsShown(Page1 + "Shop0/Button"));
         Assert.Equal("キャラクターを女の子に変えます".Replace("女", "男"), g.Game.Text(Page1 + "Shop3/text"));
@@ -147,12 +147,12 @@ public class ShopTests
         g.Gm.adsForShopNumberOfTimes[1] = 1;
         Watch(Data.ADS_TYPE_SHOP, () => ui.adsTypeForShopPage1 = Data.SHOP_FOR_GRASS);
         Assert.Equal(31, g.Game.PrefInt(GameManager.KeyShop(Data.SHOP_FOR_GRASS)));
-        Assert.Equal("Watched. Remaining 31 days.", g.Game.Text(Page1 + "Shop1/watchedText"));
+        Assert.Equal("In effect for 31 days.", g.Game.Text(Page1 + "Shop1/watchedText"));
 
         int look = g.Gm.playerType;
         Watch(Data.ADS_TYPE_SHOP, () => ui.adsTypeForShopPage1 = 3);
         Assert.Equal(look ^ 1, g.Game.PrefInt(GameManager.KEY_CHARACTER));
-        Assert.Equal(look == 0 ? "You can change the character to boy." : "You can change the character to girl.", g.Game.Text(Page1 + "Shop3/text"));
+        Assert.Equal(look == 0 ? "Change your farmer to the boy." : "Change your farmer to the girl.", g.Game.Text(Page1 + "Shop3/text"));
         Watch(Data.ADS_TYPE_SHOP, () => ui.adsTypeForShopPage1 = 3);
         Assert.Equal(look, g.Gm.playerType);
         Assert.Equal(UIManager.State.shop, ui.state);
@@ -164,7 +164,7 @@ public class ShopTests
         using var g = OpenShop();
         Assert.False(g.Game.IsShown(Shop + "arrowL"));
         Assert.True(g.Game.IsShown(Shop + "arrowR"));
-        Assert.Equal("Speed up moving for 10 days.", g.Game.Text(Page1 + "Shop0/text"));
+        Assert.Equal("Walk faster for 10 days.", g.Game.Text(Page1 + "Shop0/text"));
 
         g.Press(Shop + "arrowR", 12);
         Assert.Equal(-CatalogManager.PAGE_WIDTH, g.Game.Scene.FindPath(Page0).Position.X, 1);
