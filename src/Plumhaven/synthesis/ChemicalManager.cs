@@ -19,7 +19,8 @@ public class ChemicalManager : Component
     public const float SLOT_PITCH = 360f;
     public const float MIX_SECONDS = 0.15f;
     public const float MIX_WAIT = 0.3f;
-    public const float RESULT_SECONDS = 0.75f;
+    /// <summary>The result stays this long unless a click on it closes it sooner.</summary>
+    public const float RESULT_SECONDS = 3f;
 
     public DataPlant dataPlant = null!;
     public SceneObject?[] goSynthesis = new SceneObject?[3];
@@ -55,6 +56,8 @@ public class ChemicalManager : Component
         goDecideButton = Owner.TryFind("DecideButton");
         goResetButton = Owner.TryFind("ResetButton");
         goReuslt = Owner.TryFind("Result");
+        foreach (var part in new[] { "shade", "frame" })
+            if (goReuslt?.TryFind(part)?.GetComponent<UiPointerEvents>() is { } clicks) clicks.PointerClick += _ => CloseResult();
         goChoosing = Owner.TryFind("Synthesis/choosing");
         goFinger = Owner.TryFind("Synthesis/finger");
         goFilter = Owner.TryFind("filter");
@@ -256,12 +259,16 @@ public class ChemicalManager : Component
             ResetSynthesis();
             waitTime = Now;
         }
-        else if (waitTime > 0 && Now - waitTime > RESULT_SECONDS)
-        {
-            waitTime = 0;
-            Show(goReuslt, false);
-            EndResult();
-        }
+        else if (waitTime > 0 && Now - waitTime > RESULT_SECONDS) CloseResult();
+    }
+
+    /// <summary>The result goes: after its time, or at a click on it.</summary>
+    private void CloseResult()
+    {
+        if (waitTime <= 0) return;
+        waitTime = 0;
+        Show(goReuslt, false);
+        EndResult();
     }
 
     private void EndResult()

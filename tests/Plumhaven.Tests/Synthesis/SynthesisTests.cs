@@ -81,8 +81,10 @@ public class SynthesisTests
         Assert.Equal("You got " + count + " " + shown + (count == 1 ? " seed." : " seeds."), g.Game.Text(View + "Result/text"));
         Assert.Equal("Held: " + (expected[result] - (result == a || result == b ? (a == b ? 2 : 1) : 0)), g.Game.Text(Content + result + "/number"));
 
-        // The pop-up goes by itself; the pair is still held, so it stays ready to mix again.
-        g.Game.Wait(1.0);
+        // The pop-up stays a while, then goes by itself; the pair is still held, so it stays ready to mix again.
+        g.Game.Wait(2.5);
+        Assert.True(g.Game.IsShown(View + "Result"));
+        g.Game.Wait(ChemicalManager.RESULT_SECONDS - 2.5 + 0.1);
         Assert.False(g.Game.IsShown(View + "Result"));
         Assert.True(g.Game.IsShown(Bottom + "BackButton"));
         Assert.Equal(new[] { a, b }, g.Gm.chemicalSeed);
@@ -139,7 +141,9 @@ public class SynthesisTests
         Choose(g, 24);
         g.Press(View + "DecideButton", 2);
         g.Game.RunUntil(() => g.Game.IsShown(View + "Result"), 60);
-        g.Game.Wait(1.0);
+        // A click on the result closes it before its time.
+        g.Press(View + "Result/frame", 2);
+        Assert.False(g.Game.IsShown(View + "Result"));
 
         Assert.Equal(new[] { 23, -1 }, g.Gm.chemicalSeed);
         Assert.Equal("question", g.Game.SpriteName(Slots + "1/seed"));
@@ -170,7 +174,7 @@ public class SynthesisTests
         int count = Count(g);
         Assert.Equal(Name(g, 5) + "の種が" + count + "個出来ました", g.Game.Text(View + "Result/text"));
         // Both spent, but a pair of one seed gives at least two back: both slots stay, booked again.
-        g.Game.Wait(1.0);
+        g.Game.Wait(ChemicalManager.RESULT_SECONDS + 0.1);
         Assert.Equal(new[] { 5, 5 }, g.Gm.chemicalSeed);
         Assert.Equal(count, g.Gm.mybox.seed[5]);
         Assert.Equal("所持数：" + (count - 2), g.Game.Text(Content + "5/number"));
