@@ -25,6 +25,12 @@ public partial class PlantManager
         return text + Language.Get(Language.UI_PLANT_HARVEST) + value + "</size>";
     }
 
+    /// <summary>The harvest-all ticket's result: how many crops it took and their yield, or that none was ripe.</summary>
+    public static string HarvestAllText(int crops, int value) => crops == 0
+        ? (Language.IsJa ? "実った作物がなかったため、何も収穫しませんでした。" : "No crop was ripe, so nothing was harvested.")
+        : (Language.IsJa ? "作物を" + crops + "個まとめて収穫しました！" : "You harvested " + crops + (crops == 1 ? " crop" : " crops") + " at once.")
+            + Language.Get(Language.UI_PLANT_HARVEST) + value + "</size>";
+
     /// <summary>The seed message; a crop the player has never met is named "?????".</summary>
     public string SeedText(int n, int num)
     {

@@ -254,6 +254,17 @@ public class HarvestTests
         Assert.Equal(expected, f.Pm.SeedText(4, 2));
     }
 
+    [Theory]
+    [InlineData("en", 0, "No crop was ripe, so nothing was harvested.")]
+    [InlineData("en", 1, "You harvested 1 crop at once.\n<size=30>Yield +12</size>")]
+    [InlineData("ja", 4, "作物を4個まとめて収穫しました！\n<size=30>収穫高 +12</size>")]
+    [InlineData("ja", 0, "実った作物がなかったため、何も収穫しませんでした。")]
+    public void Harvest_all_results(string language, int crops, string expected)
+    {
+        using var f = FieldGame.NewGame(language: language);
+        Assert.Equal(expected, PlantManager.HarvestAllText(crops, 12));
+    }
+
     [Fact]
     public void Harvest_all_takes_every_ripe_crop_and_leaves_the_rest()
     {
@@ -267,9 +278,12 @@ public class HarvestTests
         f.Tree(8, 8, 31, Data.PLANT_TYPE_CROP);
         f.Gm.day = 40;
 
-        pm.AllResetPlant();
+        var (crops, value) = pm.AllResetPlant();
         f.Game.Frames(1);
 
+        Assert.Equal(3, crops);
+        Assert.Equal(f.Gm.harvectValue.Sum(), value);
+        Assert.Equal("You harvested 3 crops at once.\n<size=30>Yield +" + value + "</size>", pm.HarvestAllSummary);
         Assert.Equal((1, 1), (f.Gm.mybox.book[1], f.Gm.mybox.book[4]));
         Assert.InRange(f.Gm.mybox.book[31], 2, 3);
         Assert.Equal(3, f.Gm.myrecord.GetRecord(Data.RECORD_MYRECORD_HARVEST_CROP));
