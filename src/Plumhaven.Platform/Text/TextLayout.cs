@@ -24,8 +24,8 @@ public sealed record TextLayoutResult(IReadOnlyList<TextLine> Lines, float Width
 /// bracket. Within those rules Japanese prefers to break between phrases (after punctuation or a
 /// particle, before a run of kanji or katakana) when that leaves the line at least
 /// <see cref="PhraseBreakFill"/> full, so words such as 育て方 are not split. A number keeps its unit
-/// (10日, 5個), and a bracketed term that fits on a line of its own starts a new line rather than
-/// being split.
+/// (10日, 5個), and a bracketed term (a Latin one in brackets, a name in 「」) that fits on a line of
+/// its own starts a new line rather than being split.
 /// Spaces at a wrap are dropped. Runs of different sizes on one line share its baseline.
 /// </summary>
 public static class TextLayout
@@ -130,7 +130,7 @@ public static class TextLayout
     static bool IsSpace(char c) => c is ' ' or '\t';
 
     /// <summary>How full a line must stay when it breaks early, at a phrase, rather than at its last fitting character.</summary>
-    public const float PhraseBreakFill = 0.7f;
+    public const float PhraseBreakFill = 0.6f;
 
     /// <summary>Particles after which a phrase usually ends.</summary>
     const string Particles = "はがをにでとものへやか";
@@ -211,8 +211,12 @@ public static class TextLayout
         public int StyleAt(int i) => Length == 0 ? 0 : StyleOf[Math.Clamp(i, 0, Length - 1)];
     }
 
-    /// <summary>Brackets whose terms are kept on one line when they fit: each opening one and its closing one.</summary>
-    const string Opening = "(（「『［[【", Closing = ")）」』］]】";
+    /// <summary>
+    /// Brackets whose terms are kept on one line when they fit, each opening one with its closing one:
+    /// Latin terms in ( ) and [ ], and names in 「」 and 『』. A Japanese aside in （） may still wrap
+    /// at a phrase inside it, as Japanese text does.
+    /// </summary>
+    const string Opening = "([「『", Closing = ")]」』";
 
     sealed class LineBuilder(Flat text, ITextMeasurer measurer, float maxWidth)
     {

@@ -27,7 +27,7 @@ public static partial class Language
         [UI_PICTURE_BOOK_TASTE_BAD] = " Looks bad:",
         [UI_PICTURE_BOOK_DONOT_GAIN] = "Not earned yet",
         [UI_PICTURE_BOOK_ADS_NOTICE] = "Take a short break to see a hint on how this crop changes.",
-        [UI_PICTURE_BOOK_NUMBER_OF_HARVESTS] = "Times harvested:",
+        [UI_PICTURE_BOOK_NUMBER_OF_HARVESTS] = "Harvests:",
         [UI_PICTURE_BOOK_TOTAL_CROP] = "Total yield:",
         [UI_PICTURE_BOOK_GRASS_DAY] = "<b>Turns to grass in:</b> ",
         [UI_PICTURE_BOOK_FRUITING_DAY] = "<b>Bears fruit in:</b> ",

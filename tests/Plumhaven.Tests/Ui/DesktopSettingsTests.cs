@@ -37,6 +37,21 @@ public class DesktopSettingsTests
     private static SoundManager Sound(UiGame g) => g.Game.Component<SoundManager>();
 
     [Fact]
+    public void At_either_end_the_slider_knob_stays_inside_its_track_clear_of_the_percentage()
+    {
+        using var store = new TempDir();
+        using var g = OpenDesktop(store);
+        var track = g.Game.Scene.FindPath(Desktop + "Music/track");
+        var knob = g.Game.Scene.FindPath(Desktop + "Music/track/knob");
+        float half = knob.GetComponent<UiImage>()!.Size.X / 2;
+        ClickSlider(g, "Music", 1f);
+        Assert.Equal("100%", g.Game.Text(Desktop + "Music/value"));
+        Assert.True(knob.Position.X + half <= track.Position.X + UiScenePart.SLIDER_WIDTH / 2 + 0.01f);
+        ClickSlider(g, "Music", 0f);
+        Assert.True(knob.Position.X - half >= track.Position.X - UiScenePart.SLIDER_WIDTH / 2 - 0.01f);
+    }
+
+    [Fact]
     public void The_volume_sliders_reach_the_players_and_are_there_after_a_restart()
     {
         using var store = new TempDir();

@@ -87,7 +87,7 @@ public class PictureBookTests
         Assert.Equal(3, g.UiManager.localState);
         Assert.Equal("harvest_" + StoneTomato, g.Game.SpriteName(Window + "crop"));
         Assert.Equal("Stone Tomato", g.Game.Text(Window + "name"));
-        Assert.Equal("Times harvested:", g.Game.Text(Window + "numberText"));
+        Assert.Equal("Harvests:", g.Game.Text(Window + "numberText"));
         Assert.Equal("4", g.Game.Text(Window + "number"));
         Assert.Equal("Total yield:", g.Game.Text(Window + "totalText"));
         Assert.Equal("1234", g.Game.Text(Window + "total"));
