@@ -36,6 +36,20 @@ public class DesktopSettingsTests
 
     private static SoundManager Sound(UiGame g) => g.Game.Component<SoundManager>();
 
+    [Theory]
+    [InlineData("en", "Up", "Space", "Esc", "BkSp", "Tab")]
+    [InlineData("ja", "↑", "スペース", "エスケープ", "バックスペース", "タブ")]
+    public void The_key_buttons_name_the_default_keys_in_the_game_s_language(string language, string up, string hold, string back0, string back1, string view)
+    {
+        using var store = new TempDir();
+        using var g = OpenDesktop(store, language);
+        string Key(string action, int slot) => g.Game.Text(Desktop + "Keys/" + action + "/Key" + slot + "/Text");
+        Assert.Equal((up, "W"), (Key("Up", 0), Key("Up", 1)));
+        Assert.Equal((hold, "-"), (Key("Hold", 0), Key("Hold", 1)));
+        Assert.Equal((back0, back1), (Key("Back", 0), Key("Back", 1)));
+        Assert.Equal(view, Key("FieldView", 0));
+    }
+
     [Fact]
     public void At_either_end_the_slider_knob_stays_inside_its_track_clear_of_the_percentage()
     {
