@@ -74,6 +74,37 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_bonus_reached_by_the_harvest_all_ticket_shows_once_the_shop_is_closed()
+    {
+        using var g = OpenShop("en", g =>
+        {
+            g.Game.App.Prefs.SetInt(UIManager.KeyAdsItems(0), 1);
+            g.UiManager.LoadAdsItems();
+            var pm = g.Game.Component<PlantManager>();
+            var fm = g.Game.Component<FieldManager>();
+            // A ripe Summer memory (worth 150 or more) on free soil: past the first bonus level.
+            int y = 6, x = 6;
+            fm.field[y, x] = Data.FIELD_TYPE_SOIL;
+            fm.condition[y, x] = Data.FIELD_CONDITION_VEGETABLES;
+            fm.fieldNumber[y, x] = y * Data.FIELD_WIDTH_MAX + x;
+            pm.crop[y, x] = 9;
+            pm.growup[y, x] = Data.PLANT_TYPE_CROP;
+            g.Gm.isTutorial = true;
+        });
+        g.Press(Page0 + "Shop0/UsingButton");
+        Assert.Equal("You harvested 1 crop at once.", g.Game.Component<PlantManager>().HarvestAllSummary.Split('\n')[0]);
+        Assert.NotEmpty(g.Gm.checkHarvestBonusStock);
+        g.Game.Frames(10);
+        Assert.False(g.Game.IsShown(Windows + "HarvestReached"));
+        Assert.Equal(0, g.Gm.harvestBonus[0]);
+
+        g.Press(Bottom + "BackButton", 10);
+        Assert.Equal(UIManager.State.none, g.UiManager.state);
+        Assert.True(g.Game.IsShown(Windows + "HarvestReached"));
+        Assert.Equal(1, g.Gm.harvestBonus[0]);
+    }
+
+    [Fact]
     public void A_stored_ticket_is_used_one_by_one_and_its_last_use_brings_back_the_buy_button()
     {
         using var g = OpenShop("en", g => { g.Game.App.Prefs.SetInt(UIManager.KeyAdsItems(1), 2); g.UiManager.LoadAdsItems(); });
