@@ -24,7 +24,7 @@ public sealed record TextLayoutResult(IReadOnlyList<TextLine> Lines, float Width
 /// bracket. Within those rules Japanese prefers to break between phrases (after punctuation or a
 /// particle, before a run of kanji or katakana) when that leaves the line at least
 /// <see cref="PhraseBreakFill"/> full, so words such as 育て方 are not split. A number keeps its unit
-/// (10日, 5個), and a bracketed term (a Latin one in brackets, a name in 「」) that fits on a line of
+/// (10日, 5個) and a Latin word its particle (Startで), and a bracketed term (a Latin one in brackets, a name in 「」) that fits on a line of
 /// its own starts a new line rather than being split.
 /// Spaces at a wrap are dropped. Runs of different sizes on one line share its baseline.
 /// </summary>
@@ -122,8 +122,9 @@ public static class TextLayout
         if (IsSpace(before)) return !IsSpace(after);
         if (IsSpace(after)) return false;
         if (!IsCjk(before) && !IsCjk(after)) return false;
-        // A number and the counter or unit after it ("10日", "5個") are one word.
-        if (char.IsAsciiDigit(before) && IsCjk(after)) return false;
+        // A number and the counter or unit after it ("10日", "5個") are one word, as are a Latin
+        // word and the particle after it ("LB/RBで").
+        if (char.IsAsciiLetterOrDigit(before) && IsCjk(after)) return false;
         return !NoLineStart.Contains(after) && !NoLineEnd.Contains(before);
     }
 

@@ -60,6 +60,7 @@ public class TextLayoutTests
     [InlineData("Font: Noto Sans CJK (SIL Open Font License 1.1)", 36, "Font: Noto Sans CJK|(SIL Open Font License 1.1)")]
     [InlineData("(SIL Open Font License 1.1)", 12, "(SIL Open|Font License|1.1)")] // a term wider than the line still wraps
     [InlineData("あと10日間です", 4, "あと|10日間|です")] // not 10|日間
+    [InlineData("あいうえおLB/RBでページ", 10, "あいうえお|LB/RBでページ")] // not LB/RB|で
     [InlineData("これは「とても長い名前」です", 11, "これは|「とても長い名前」です")]
     [InlineData("<b>ab</b>cd ef", 4, "abc|d ef")] // bold is wider, so fewer fit
     [InlineData("<size=20>ab</size> cd", 4, "ab|cd")]
