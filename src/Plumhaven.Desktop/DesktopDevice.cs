@@ -42,6 +42,9 @@ public sealed class DesktopDevice : IDevice
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>How long a click waits for the system's opener to say whether it found a browser.</summary>
+    private const int OpenerWaitMilliseconds = 1500;
+
     /// <summary>Opens an http(s) address with the system's opener; the address is one argument, never a shell command line.</summary>
     public bool OpenUrl(string url)
     {
@@ -56,6 +59,14 @@ public sealed class DesktopDevice : IDevice
                 info.ArgumentList.Add(url);
             }
             using var p = Process.Start(info);
+            if (p == null) return false;
+            // The opener hands the address to the browser and ends at once; ending with an error
+            // (no browser, no handler) is a failure the player is told about. One still running is taken as opened.
+            if (!OperatingSystem.IsWindows() && p.WaitForExit(OpenerWaitMilliseconds) && p.ExitCode != 0)
+            {
+                log.Info($"could not open {url}: the opener ended with code {p.ExitCode}");
+                return false;
+            }
             return true;
         }
         catch (Exception e)

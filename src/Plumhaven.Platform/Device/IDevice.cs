@@ -37,10 +37,12 @@ public sealed class NullDevice : IDevice
     public string PlatformVersion { get; set; } = Environment.OSVersion.VersionString;
     public List<string> OpenedUrls { get; } = new();
     public bool QuitRequested { get; private set; }
+    /// <summary>Stands for a machine without a browser: every address fails to open.</summary>
+    public bool FailOpen { get; set; }
 
     public bool OpenUrl(string url)
     {
-        if (!Urls.IsWebAddress(url)) return false;
+        if (!Urls.IsWebAddress(url) || FailOpen) return false;
         OpenedUrls.Add(url);
         return true;
     }

@@ -23,7 +23,9 @@ public sealed record TextLayoutResult(IReadOnlyList<TextLine> Lines, float Width
 /// with closing punctuation, a prolonged-sound mark or a small kana, and none ends with an opening
 /// bracket. Within those rules Japanese prefers to break between phrases (after punctuation or a
 /// particle, before a run of kanji or katakana) when that leaves the line at least
-/// <see cref="PhraseBreakFill"/> full, so words such as 育て方 are not split.
+/// <see cref="PhraseBreakFill"/> full, so words such as 育て方 are not split. A number keeps its unit
+/// (10日, 5個) and a Latin word its particle (Startで), and a bracketed term (a Latin one in brackets, a name in 「」) that fits on a line of
+/// its own starts a new line rather than being split.
 /// Spaces at a wrap are dropped. Runs of different sizes on one line share its baseline.
 /// </summary>
 public static class TextLayout
@@ -120,18 +122,25 @@ public static class TextLayout
         if (IsSpace(before)) return !IsSpace(after);
         if (IsSpace(after)) return false;
         if (!IsCjk(before) && !IsCjk(after)) return false;
+        // A number and the counter or unit after it ("10日", "5個") are one word, as are a Latin
+        // word and the particle after it ("LB/RBで").
+        if (char.IsAsciiLetterOrDigit(before) && IsCjk(after)) return false;
         return !NoLineStart.Contains(after) && !NoLineEnd.Contains(before);
     }
 
     static bool IsSpace(char c) => c is ' ' or '\t';
 
     /// <summary>How full a line must stay when it breaks early, at a phrase, rather than at its last fitting character.</summary>
-    public const float PhraseBreakFill = 0.7f;
+    public const float PhraseBreakFill = 0.6f;
 
     /// <summary>Particles after which a phrase usually ends.</summary>
     const string Particles = "はがをにでとものへやか";
     /// <summary>Particles that end a phrase even when kana follows (は and が rarely sit inside a word before more kana).</summary>
     const string StrongParticles = "はがをへ";
+    /// <summary>Kana after が or は that make it part of a verb (広がる, 上がります), not a particle.</summary>
+    const string VerbEndings = "らりるれろっ";
+    /// <summary>Honorific prefixes, which belong to the kanji word after them (ご注意, お知らせ).</summary>
+    const string Honorifics = "ごお";
     /// <summary>Punctuation after which a phrase ends.</summary>
     const string PhraseEnd = "、。，．！？!?」』）)】〕…‥：:；;・";
 
@@ -152,9 +161,12 @@ public static class TextLayout
         if (!IsCjk(a) && !IsCjk(b)) return false;
         if (PhraseEnd.Contains(a)) return true;
         if (NoLineEnd.Contains(b)) return true;
+        // ご注意: the prefix goes with its word; a phrase ends before it.
+        if (Honorifics.Contains(a) && IsKanji(b)) return false;
+        if (IsHiragana(a) && Honorifics.Contains(b) && at + 1 < text.Length && IsKanji(text[at + 1])) return true;
         if (IsHiragana(a))
         {
-            if (IsHiragana(b)) return StrongParticles.Contains(a);
+            if (IsHiragana(b)) return StrongParticles.Contains(a) && !VerbEndings.Contains(b);
             if (Particles.Contains(a)) return true;
             // A run of kana before the next word ("という|噂"), not the one kana ending a word ("育て|方").
             return at >= 2 && IsHiragana(text[at - 2]);
@@ -199,6 +211,13 @@ public static class TextLayout
         /// <summary>The style at a position; an empty line takes the style of the "\n" that ends it (or of the last character).</summary>
         public int StyleAt(int i) => Length == 0 ? 0 : StyleOf[Math.Clamp(i, 0, Length - 1)];
     }
+
+    /// <summary>
+    /// Brackets whose terms are kept on one line when they fit, each opening one with its closing one:
+    /// Latin terms in ( ) and [ ], and names in 「」 and 『』. A Japanese aside in （） may still wrap
+    /// at a phrase inside it, as Japanese text does.
+    /// </summary>
+    const string Opening = "([「『", Closing = ")]」』";
 
     sealed class LineBuilder(Flat text, ITextMeasurer measurer, float maxWidth)
     {
@@ -245,6 +264,18 @@ public static class TextLayout
                 if (unitEnd == unitStart) unitEnd = contentEnd = unitStart + 1;
 
                 float w = Measure(unitStart, contentEnd);
+                // A bracketed term that would run past the line but fits on one of its own starts the next line.
+                if (x > 0 && lineEnd > lineStart && BracketEnd(unitStart, to) is int close && close > contentEnd)
+                {
+                    float term = Measure(unitStart, close);
+                    if (x + term > maxWidth && term <= maxWidth)
+                    {
+                        Emit(lineStart, lineEnd);
+                        lineStart = lineEnd = unitStart;
+                        x = 0;
+                        phrase = -1;
+                    }
+                }
                 if (x > 0 && x + w > maxWidth && lineEnd > lineStart && phrase > lineStart && phrase < unitStart
                     && phraseX >= maxWidth * PhraseBreakFill)
                 {
@@ -286,6 +317,19 @@ public static class TextLayout
                 unitStart = unitEnd;
             }
             Emit(lineStart, lineEnd);
+        }
+
+        /// <summary>
+        /// When an opening bracket starts at <paramref name="at"/>: the position after its closing bracket
+        /// in the paragraph [.., <paramref name="to"/>), else null.
+        /// </summary>
+        int? BracketEnd(int at, int to)
+        {
+            int kind = Opening.IndexOf(text.Chars[at]);
+            if (kind < 0) return null;
+            for (int k = at + 1; k < to; k++)
+                if (text.Chars[k] == Closing[kind]) return k + 1;
+            return null;
         }
 
         /// <summary>The furthest cut after <paramref name="from"/> whose piece fits; at least one character.</summary>

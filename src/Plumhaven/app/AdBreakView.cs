@@ -74,7 +74,7 @@ public sealed class AdBreakView
         caption.Text = kind == AdKind.Rewarded
             ? (ja ? "カウントが0になると、ごほうびがもらえます" : "Your reward comes when the count reaches zero.")
             : (ja ? "カウントが0になると、ゲームに戻れます" : "The game goes on when the count reaches zero.");
-        leave.Text = ja ? "Escキーで今すぐ戻れます（ごほうびはありません）" : "Esc: back now, without the reward";
+        leave.Text = ja ? "エスケープキーで今すぐ戻れます（ごほうびはありません）" : "Esc: back now, without the reward";
         closeButton.Find("Text").GetComponent<UiText>()!.Text = ja ? "閉じる" : "Close";
         closeButton.SetActive(false);
         leave.Owner.SetActive(true);

@@ -65,7 +65,7 @@ public sealed class GameApp : IDisposable
         var settingsLines = SettingsFile.ReadLines(folder, out var settingsError);
         if (settingsError != null) scene.Log.Info($"{SettingsFile.FileName} could not be read ({settingsError.Message}); the defaults are kept");
         options = options with { Ads = options.Ads ?? (settingsLines == null ? AdSettings.Default : AdSettings.Parse(settingsLines, scene.Log)) };
-        if (settingsLines != null && LinkSettings.ParseOtherGames(settingsLines) is { } otherGames) OtherGamesManager.StoreUrls = otherGames;
+        if (settingsLines != null) LinkSettings.Apply(settingsLines);
         GameRandom.InitState(options.Seed ?? clock.WallClock.Millisecond + clock.WallClock.Second * 1000);
         Scene.Current = scene;
         Data.ResetScreenMeasurements();

@@ -121,10 +121,11 @@ public class MainManager : SingletonComponent<MainManager>
         if (sm.GetSeName(no) is { } name) sm.PlaySe(name);
     }
 
-    public void OnPrivacyPorisy()
+    /// <summary>Opens the privacy policy; false when it could not be opened (no address set, or no browser).</summary>
+    public bool OnPrivacyPorisy()
     {
         SoundManager.Instance?.PlaySe(SoundManager.SeName.SE_OK);
-        Scene.Device.OpenUrl(Data.PRIVACY_POLICY_URL);
+        return Scene.Device.OpenUrl(Data.PRIVACY_POLICY_URL);
     }
 
     public void AddDebug(string text) => Scene.Log.Info(text);

@@ -12,10 +12,13 @@ namespace Plumhaven;
 /// </summary>
 public class MenuManager : Component
 {
-    /// <summary>Host of the social network's post page.</summary>
-    public static string SocialHost { get; set; } = "https://social.example";
-    /// <summary>Host of the store whose details page the share text links to.</summary>
-    public static string StoreHost { get; set; } = "https://store.example";
+    /// <summary>Host of the social network's post page ([links] share_host); without one the title has no share button.</summary>
+    public static string SocialHost { get; set; } = "";
+    /// <summary>Host of the store whose details page the share text links to ([links] store_host); without one the text has no link.</summary>
+    public static string StoreHost { get; set; } = "";
+
+    /// <summary>Seconds the line about a link that could not be opened stays up.</summary>
+    public const float NoticeSeconds = 4f;
 
     public const string SharePath = "/intent/tweet";
     public const string StorePath = "/store/apps/details";
@@ -46,6 +49,8 @@ public class MenuManager : Component
     public SceneObject? goWindowSettingPrivacyShowButton;
     public SceneObject? goWindowSettingPrivacyShowButtonText;
     public SceneObject? goWindowSettingCloseButton;
+    public SceneObject? goNotice;
+    private double noticeUntil;
 
     public SceneObject? goWindowGameEnd;
     public SceneObject? goWindowGameEndText;
@@ -93,6 +98,8 @@ public class MenuManager : Component
         goButtonContinue?.SetActive(IsLoadData());
         goButtonSetting = Bind("Canvas/Menu/Buttons/SettingButton", OnSetting);
         goTwitter = Bind("Canvas/Menu/Twitter", OnTwitter);
+        goTwitter?.SetActive(CanShare);
+        goNotice = Owner.TryFind("Canvas/Notice");
 
         goWindowSetting = Owner.TryFind("Canvas/Window/Setting");
         if (goWindowSetting != null)
@@ -116,6 +123,10 @@ public class MenuManager : Component
                 goWindowSettingPrivacyShowButton = Bind(goWindowSettingPrivacy, "ShowButton", OnPrivacy,
                     ("Text", Language.UI_COMMON_MENU_PRIVACY_SHOWBUTTON_TEXT));
                 goWindowSettingPrivacyShowButtonText = goWindowSettingPrivacyShowButton?.TryFind("Text");
+                // Offered only when there is a page to open.
+                bool privacy = Urls.IsWebAddress(Data.PRIVACY_POLICY_URL);
+                goWindowSettingPrivacy.SetActive(privacy);
+                goWindowSetting.TryFind("Rule")?.SetActive(privacy);
             }
         }
 
@@ -187,6 +198,7 @@ public class MenuManager : Component
     {
         MoveBg();
         MoveBird();
+        if (goNotice is { ActiveSelf: true } && Clock.Time >= noticeUntil) goNotice.SetActive(false);
         if (Clock.Time - waitTime > 0.1) ExchangeEventSystem();
 
         var input = Scene.Input;
@@ -356,7 +368,20 @@ public class MenuManager : Component
         off?.SetActive(!isOn);
     }
 
-    public void OnPrivacy() => Main?.OnPrivacyPorisy();
+    public void OnPrivacy()
+    {
+        if (Main is { } main && !main.OnPrivacyPorisy()) ShowOpenFailed();
+    }
+
+    /// <summary>Says in one line that the browser could not be opened; it goes by itself after a few seconds.</summary>
+    public void ShowOpenFailed()
+    {
+        if (goNotice == null) return;
+        if (goNotice.TryFind("text")?.GetComponent<UiText>() is { } t)
+            t.Text = Language.IsJa ? "ブラウザを開けませんでした。" : "The browser could not be opened.";
+        goNotice.SetActive(true);
+        noticeUntil = Clock.Time + NoticeSeconds;
+    }
 
     public void OnGameEnd(bool flg)
     {
@@ -364,16 +389,19 @@ public class MenuManager : Component
         else goWindowGameEnd?.SetActive(false);
     }
 
-    /// <summary>Opens the social network's post page with the greeting and the game's store page.</summary>
+    /// <summary>True when a social network's host is set, so the share button has somewhere to post.</summary>
+    public static bool CanShare => Urls.IsWebAddress(Host(SocialHost));
+
+    /// <summary>Opens the social network's post page with the greeting and the game's store page; says so when it cannot.</summary>
     public void OnTwitter()
     {
         Main?.PlaySe(Data.SE_OK);
-        Scene.Device.OpenUrl(ShareUrl(Language.Get(Language.UI_COMMON_TWITTER), Scene.Device.AppIdentifier));
+        if (!CanShare || !Scene.Device.OpenUrl(ShareUrl(Language.Get(Language.UI_COMMON_TWITTER), Scene.Device.AppIdentifier))) ShowOpenFailed();
     }
 
-    /// <summary>The store's details page of an application.</summary>
+    /// <summary>The store's details page of an application, or "" when no store host is set.</summary>
     public static string StoreUrl(string appIdentifier) =>
-        Host(StoreHost) + StorePath + "?id=" + Urls.Escape(appIdentifier);
+        Urls.IsWebAddress(Host(StoreHost)) ? Host(StoreHost) + StorePath + "?id=" + Urls.Escape(appIdentifier) : "";
 
     /// <summary>The post page with <paramref name="text"/> followed by the store page of <paramref name="appIdentifier"/>.</summary>
     public static string ShareUrl(string text, string appIdentifier) =>

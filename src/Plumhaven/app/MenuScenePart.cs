@@ -50,6 +50,11 @@ public sealed class MenuScenePart : IScenePart
         var windows = scene.Create("Window", canvas);
         BuildSetting(windows);
         BuildGameEnd(windows);
+
+        // One line over everything, for a link that could not be opened.
+        var notice = Sliced(canvas, "Notice", new Vector2(0, -700), new Vector2(960, 110), "window_1");
+        Text(notice, "text", new Vector2(0, 4), new Vector2(900, 80), 38, Ink, bold: true);
+        notice.SetActive(false);
     }
 
     private Sprite? Sys(string name) => assets.GetSprite(SystemSheet.Path, name);

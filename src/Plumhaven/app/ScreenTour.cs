@@ -198,6 +198,9 @@ public sealed class ScreenTour(GameApp app, string route = ScreenTour.RouteFull)
         foreach (var s in Key("Right")) yield return s;
         yield return new TourStep(20, Name("staff-roll-1"));
         foreach (var s in Click(Views + "Setting/Window/StaffRoll/CloseButton")) yield return s;
+        foreach (var s in Click(Views + "Setting/Desktop/YesButton")) yield return s;
+        yield return new TourStep(10, Name("pc-settings"));
+        foreach (var s in Click(Views + "Setting/Window/Desktop/CloseButton")) yield return s;
         if (Scene.TryFindPath(Views + "Setting/MoreGame")?.ActiveInHierarchy ?? false)
         {
             foreach (var s in Click(Views + "Setting/MoreGame/YesButton")) yield return s;

@@ -18,8 +18,8 @@ public static class Data
     public const string DATA_SAVE = "savedata_";
     public const string NO_NAME = "?????";
 
-    /// <summary>Address of the privacy-policy page opened from the title menu; hosts may override it.</summary>
-    public static string PRIVACY_POLICY_URL { get; set; } = "https://plumhaven.example/privacy";
+    /// <summary>Address of the privacy-policy page opened from the title menu ([links] privacy_policy); empty: no privacy entry is offered.</summary>
+    public static string PRIVACY_POLICY_URL { get; set; } = "";
 
     // Sizes and limits
     public const int CROP_MAX = 72;

@@ -160,7 +160,7 @@ public partial class DataPlant
     public string[] cropExplanationEn = new string[73]
     {
         // 0 Grass
-        "It exchanges from soil to grass when neglected.",
+        "It springs up on neglected soil and turns it back into grassland.",
         // 1 Tomato
         "A bright red tomato full of sunshine.\nA fine first crop to grow.",
         // 2 Aqua Tomato
@@ -464,9 +464,9 @@ public partial class DataPlant
         // 1 Tomato
         "- The best season is summer.\n- Water or sand nearby may change it.",
         // 2 Aqua Tomato
-        "- The best season is summer.\n- It changes there are water place around it.",
+        "- The best season is summer.\n- It changes when puddles surround it.",
         // 3 Stone Tomato
-        "- All the year over.\n- It changes when there is sand next to it.",
+        "- It grows all year round.\n- It changes when there is sand next to it.",
         // 4 Cucumber
         "- The best season is summer.\n- Neighbouring crops or snowy days may change it.",
         // 5 Sky Cucumber
@@ -480,7 +480,7 @@ public partial class DataPlant
         // 9 Summer memory
         "- The best season is summer.\n- It changes by the sea with many ripe bell peppers around it.",
         // 10 Radish
-        "- All the year over.\n- Fruit trees nearby or thunder may change it.",
+        "- It grows all year round.\n- Fruit trees nearby or thunder may change it.",
         // 11 Golden Radish
         "- The best season is winter.\n- It changes with many ripe orange trees around it.",
         // 12 Staff Radish
@@ -526,7 +526,7 @@ public partial class DataPlant
         // 32 Gift of sea
         "- The best season is summer.\n- It changes when one whole side faces the sea.",
         // 33 Fragrance Peach
-        "- The best season is summer.\n- It changes by the sea with many ripe Gifts of sea around it.",
+        "- The best season is summer.\n- It changes by the sea with many ripe Gifts of the Sea around it.",
         // 34 Kaki(Persimmon)
         "- The best season is autumn.\n- Other fruit trees around it may change it.",
         // 35 Kaki Cherry
@@ -548,7 +548,7 @@ public partial class DataPlant
         // 43 Pineapple
         "- The best season is summer.\n- Neighbouring crops or summer snow may change it.",
         // 44 P-Pineapple
-        "- The best season is autumn.\n- It changes with many ripe Murasaki Sikibu and Big Egg Plants around it.",
+        "- The best season is autumn.\n- It changes with many ripe Murasaki Sikibu and Big Eggplants around it.",
         // 45 Snow Pineapple
         "- The best season is summer.\n- It changes when it snows on every summer day it grows.",
         // 46 Banana
@@ -590,18 +590,18 @@ public partial class DataPlant
         // 64 Winter Coming
         "- The best season is winter.\n- While it is ripe, the island's season is winter.\n- Combining seeds may give it.",
         // 65 Lotus brilliant
-        "- All the year over.\n- While it is ripe, every day is sunny.\n- Combining seeds may give it.",
+        "- It grows all year round.\n- While it is ripe, every day is sunny.\n- Combining seeds may give it.",
         // 66 Cloud Flower
-        "- All the year over.\n- While it is ripe, every day is cloudy.\n- Combining seeds may give it.",
+        "- It grows all year round.\n- While it is ripe, every day is cloudy.\n- Combining seeds may give it.",
         // 67 Rain-ttuce
-        "- All the year over.\n- While it is ripe, every day is rainy.\n- Combining seeds may give it.",
+        "- It grows all year round.\n- While it is ripe, every day is rainy.\n- Combining seeds may give it.",
         // 68 Snowball Orange
-        "- All the year over.\n- While it is ripe, every day is snowy.\n- Combining seeds may give it.",
+        "- It grows all year round.\n- While it is ripe, every day is snowy.\n- Combining seeds may give it.",
         // 69 Thunder quince
-        "- All the year over.\n- While it is ripe, every day brings thunder.\n- Combining seeds may give it.",
+        "- It grows all year round.\n- While it is ripe, every day brings thunder.\n- Combining seeds may give it.",
         // 70 Ice fruit
-        "- All the year over.\n- While it is ripe, every day brings hail.\n- Combining seeds may give it.",
+        "- It grows all year round.\n- While it is ripe, every day brings hail.\n- Combining seeds may give it.",
         // 71 Dragon fruit
-        "- All the year over.\n- Its seed is rarely found while digging.",
+        "- It grows all year round.\n- Its seed is rarely found while digging.",
     };
 }

@@ -99,8 +99,8 @@ public partial class DataPlant
         "きゅうり", "Cucumber", // 4
         "スカイきゅうり", "Sky Cucumber", // 5
         "雪ゅうり", "Snow Cucumber", // 6
-        "ナス", "Egg Plant", // 7
-        "どでかナス", "Big Egg Plant", // 8
+        "ナス", "Eggplant", // 7
+        "どでかナス", "Big Eggplant", // 8
         "夏の思い出", "Summer memory", // 9
         "だいこん", "Radish", // 10
         "黄金だいこん", "Golden Radish", // 11
@@ -124,7 +124,7 @@ public partial class DataPlant
         "ピーモン", "Bell Lemon", // 29
         "岩ピーマン", "Rock Pepper", // 30
         "もも", "Peach", // 31
-        "潮風の贈り物", "Gift of sea", // 32
+        "潮風の贈り物", "Gift of the Sea", // 32
         "香のもも", "Fragrance Peach", // 33
         "かき", "Kaki(Persimmon)", // 34
         "かきんぼ", "Kaki Cherry", // 35
@@ -401,8 +401,8 @@ public partial class DataPlant
     [
         "キッズ", "Kids", // no title yet
         "駆け出し", "Beginner", // title 0
-        "素人", "Amature", // title 1
-        "愛好者", "Chief", // title 2
+        "素人", "Amateur", // title 1
+        "愛好者", "Enthusiast", // title 2
         "主将", "Captain", // title 3
         "先生", "Teacher", // title 4
         "師匠", "Instructor", // title 5
@@ -417,16 +417,16 @@ public partial class DataPlant
     /// <summary>The condition text of title t.</summary>
     public string[] titleExplanation =
     [
-        "収穫高が200以上", "The harvest is 200 or more.", // 0
-        "収穫高が2000以上", "The harvest is 2000 or more.", // 1
-        "収穫高が5000以上", "The harvest is 5000 or more.", // 2
+        "収穫高が200以上", "A total yield of 200 or more.", // 0
+        "収穫高が2000以上", "A total yield of 2000 or more.", // 1
+        "収穫高が5000以上", "A total yield of 5000 or more.", // 2
         "作物を100個収穫", "100 crops were harvested.", // 3
         "図鑑を10個獲得", "Got 10 kinds of crops.", // 4
         "作物を500個収穫", "500 crops were harvested.", // 5
-        "収穫高が10000以上", "The harvest is 10000 or more.", // 6
+        "収穫高が10000以上", "A total yield of 10000 or more.", // 6
         "図鑑を30個獲得", "Got 30 kinds of crops.", // 7
         "図鑑を50個獲得", "Got 50 kinds of crops.", // 8
-        "収穫高が100000以上", "The harvest is 100000 or more.", // 9
+        "収穫高が100000以上", "A total yield of 100000 or more.", // 9
         "作物を1000個収穫", "1000 crops were harvested.", // 10
         "図鑑をコンプリート", "The picture book has been completed." // 11
     ];
@@ -468,8 +468,8 @@ public partial class DataPlant
     /// <summary>Messages for refused sowing or digging.</summary>
     public string[] hintMessage =
     [
-        "草場には植えられません", "You can't plant this seed on grass.", // 0
-        "土場には植えられません", "You can't plant this seed on soil.", // 1
+        "草地には植えられません", "You can't plant this seed on grass.", // 0
+        "畑には植えられません", "You can't plant this seed on soil.", // 1
         "すでに植えられています", "Something is already planted here.", // 2
         "ここには植えられません", "You can't plant it here.", // 3
         "ここは掘れません", "You can't dig here." // 4
@@ -486,213 +486,213 @@ public partial class DataPlant
         "You get this seed at the start of the game. It is often buried in the dirt, too.",
         // 2 Aqua Tomato
         "トマトから。実がなるまでに周りの8マスすべてが水たまりだと変化します。",
-        "From Tomato. It changes when there are water place around it until the berries grow.",
+        "From Tomato. It changes when all 8 cells around it are puddles until it bears fruit.",
         // 3 Stone Tomato
         "トマトから。実がなるまでに周りに砂地が1マス以上あると変化します。",
-        "From Tomato. It changes when there is at least 1 sand cell around it until the berries grow.",
+        "From Tomato. It changes when there is at least 1 sand cell around it until it bears fruit.",
         // 4 Cucumber
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 5 Sky Cucumber
         "きゅうりから。実がなるまでに周りの8マスすべてに実ったアクアトマトがあると変化します。",
-        "From Cucumber. It changes when all 8 cells around it hold ripe Aqua Tomatoes until the berries grow.",
+        "From Cucumber. It changes when all 8 cells around it hold ripe Aqua Tomatoes until it bears fruit.",
         // 6 Snow Cucumber
         "きゅうりから。実がなるまで毎日雪が降ると変化します。",
-        "From Cucumber. It changes when it snows every day until the berries grow.",
+        "From Cucumber. It changes when it snows every day until it bears fruit.",
         // 7 Egg Plant
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 8 Big Egg Plant
         "ナスから。実がなるまでに周りの8マスすべてに実ったカブがあると変化します。",
-        "From Egg Plant. It changes when all 8 cells around it hold ripe Turnips until the berries grow.",
+        "From Eggplant. It changes when all 8 cells around it hold ripe Turnips until it bears fruit.",
         // 9 Summer memory
         "ナスから。実がなるまでに周りに海が1マス以上、実ったピーマンが5個以上あると変化します。",
-        "From Egg Plant. It changes when there are at least 1 ocean cell and at least 5 ripe Bell peppers around it until the berries grow.",
+        "From Eggplant. It changes when there is at least 1 ocean cell and at least 5 ripe Bell peppers around it until it bears fruit.",
         // 10 Radish
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 11 Golden Radish
         "だいこんから。実がなるまでに周りの8マスのうち7マス以上が実ったみかんの木だと変化します。",
-        "From Radish. It changes when ripe Orange trees fill at least 7 of the 8 cells around it until the berries grow.",
+        "From Radish. It changes when ripe Orange trees fill at least 7 of the 8 cells around it until it bears fruit.",
         // 12 Staff Radish
         "だいこんから。実がなるまで毎日雷が鳴ると変化します。",
-        "From Radish. It changes when there is thunder every day until the berries grow.",
+        "From Radish. It changes when there is thunder every day until it bears fruit.",
         // 13 Carrot
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 14 Reverse Carrot
         "にんじんから。実がなるまでにくもりの日が5日以上あると変化します。",
-        "From Carrot. It changes when it has at least 5 cloudy days until the berries grow.",
+        "From Carrot. It changes when it has at least 5 cloudy days until it bears fruit.",
         // 15 Dark Carrot
         "にんじんから。実がなるまで毎日ひょうが降ると変化します。",
-        "From Carrot. It changes when it hails every day until the berries grow.",
+        "From Carrot. It changes when it hails every day until it bears fruit.",
         // 16 Potato
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 17 3 Color Potato
         "じゃがいもから。実がなるまでに周りに海が1マス以上、実ったトマトが5個以上あると変化します。",
-        "From Potato. It changes when there are at least 1 ocean cell and at least 5 ripe Tomatoes around it until the berries grow.",
+        "From Potato. It changes when there is at least 1 ocean cell and at least 5 ripe Tomatoes around it until it bears fruit.",
         // 18 Colorful Potato
         "3色じゃがいもから。実がなるまでに周りに実った黄金だいこんが4個以上、実った3色じゃがいもが4個以上あると変化します。",
-        "From 3 Color Potato. It changes when there are at least 4 ripe Golden Radishes and at least 4 ripe 3 Color Potatoes around it until the berries grow.",
+        "From 3 Color Potato. It changes when there are at least 4 ripe Golden Radishes and at least 4 ripe 3 Color Potatoes around it until it bears fruit.",
         // 19 Pumpkin
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 20 Pumpkin Apple
         "かぼちゃから。実がなるまでに周りの8マスのうち7マス以上が実ったりんごの木だと変化します。",
-        "From Pumpkin. It changes when ripe Apple trees fill at least 7 of the 8 cells around it until the berries grow.",
+        "From Pumpkin. It changes when ripe Apple trees fill at least 7 of the 8 cells around it until it bears fruit.",
         // 21 Murasaki Sikibu
         "かぼちゃから。実がなるまでずっと夏で、毎日雨が降ると変化します。",
-        "From Pumpkin. It changes when every day is a rainy summer day until the berries grow.",
+        "From Pumpkin. It changes when every day is a rainy summer day until it bears fruit.",
         // 22 Corn
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 23 Hundred Corn
         "とうもろこしから。実がなるまでに周りの8マスすべてに実ったとうもろこしがあると変化します。",
-        "From Corn. It changes when all 8 cells around it hold ripe Corn until the berries grow.",
+        "From Corn. It changes when all 8 cells around it hold ripe Corn until it bears fruit.",
         // 24 Thousand Corn
         "百もろこしから。実がなるまでに周りの8マスすべてに実った百もろこしがあると変化します。",
-        "From Hundred Corn. It changes when all 8 cells around it hold ripe Hundred Corn until the berries grow.",
+        "From Hundred Corn. It changes when all 8 cells around it hold ripe Hundred Corn until it bears fruit.",
         // 25 Turnip
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 26 Peach Turnip
         "カブから。実がなるまでに周りの8マスのうち7マス以上が実ったももの木だと変化します。",
-        "From Turnip. It changes when ripe Peach trees fill at least 7 of the 8 cells around it until the berries grow.",
+        "From Turnip. It changes when ripe Peach trees fill at least 7 of the 8 cells around it until it bears fruit.",
         // 27 Snow Make-Up
         "カブから。実がなるまで毎日雪が降り、周りの8マスすべてに実った雪ゅうりがあると変化します。",
-        "From Turnip. It changes when it snows every day and all 8 cells around it hold ripe Snow Cucumbers until the berries grow.",
+        "From Turnip. It changes when it snows every day and all 8 cells around it hold ripe Snow Cucumbers until it bears fruit.",
         // 28 Bell pepper
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 29 Bell Lemon
         "ピーマンから。実がなるまでに周りの8マスのうち7マス以上が実ったレモンの木だと変化します。",
-        "From Bell pepper. It changes when ripe Lemon trees fill at least 7 of the 8 cells around it until the berries grow.",
+        "From Bell pepper. It changes when ripe Lemon trees fill at least 7 of the 8 cells around it until it bears fruit.",
         // 30 Rock Pepper
         "ピーマンから。実がなるまでに周りに実ったストーントマトが7個以上、石が1個以上あると変化します。",
-        "From Bell pepper. It changes when there are at least 7 ripe Stone Tomatoes and at least 1 stone around it until the berries grow.",
+        "From Bell pepper. It changes when there are at least 7 ripe Stone Tomatoes and at least 1 stone around it until it bears fruit.",
         // 31 Peach
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 32 Gift of sea
         "ももから。実がなるまでに周りの12マスのうち4マス以上が海だと変化します。",
-        "From Peach. It changes when at least 4 of the 12 cells around it are ocean until the berries grow.",
+        "From Peach. It changes when at least 4 of the 12 cells around it are ocean until it bears fruit.",
         // 33 Fragrance Peach
         "ももから。実がなるまでに周りに海が2マス以上、実った潮風の贈り物の木が5マス以上あると変化します。",
-        "From Peach. It changes when there are at least 2 ocean cells and ripe Gift of sea trees on at least 5 cells around it until the berries grow.",
+        "From Peach. It changes when there are at least 2 ocean cells and ripe Gift of the Sea trees on at least 5 cells around it until it bears fruit.",
         // 34 Kaki(Persimmon)
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 35 Kaki Cherry
         "かきから。実がなるまでに周りの12マスすべてが実ったさくらんぼの木だと変化します。",
-        "From Kaki(Persimmon). It changes when ripe Cherry trees fill all 12 cells around it until the berries grow.",
+        "From Kaki(Persimmon). It changes when ripe Cherry trees fill all 12 cells around it until it bears fruit.",
         // 36 Kaki Grapes
         "かきから。実がなるまでずっと秋で、周りの12マスすべてが実ったぶどうの木だと変化します。",
-        "From Kaki(Persimmon). It changes when every day is in autumn and ripe Grapes trees fill all 12 cells around it until the berries grow.",
+        "From Kaki(Persimmon). It changes when every day is in autumn and ripe Grapes trees fill all 12 cells around it until it bears fruit.",
         // 37 Cherry
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 38 Small Happy
         "さくらんぼから。実がなるまでずっと春で、周りの12マスすべてが水たまりだと変化します。",
-        "From Cherry. It changes when every day is in spring and all 12 cells around it are puddles until the berries grow.",
+        "From Cherry. It changes when every day is in spring and all 12 cells around it are puddles until it bears fruit.",
         // 39 Cherry Note
         "さくらんぼから。実がなるまでに周りの12マスすべてに実った五線譜だいこんがあると変化します。",
-        "From Cherry. It changes when all 12 cells around it hold ripe Staff Radishes until the berries grow.",
+        "From Cherry. It changes when all 12 cells around it hold ripe Staff Radishes until it bears fruit.",
         // 40 Lemon
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 41 Drop Lemon
         "レモンから。実がなるまでに周りに実ったアクアトマトが6個以上、実ったスカイきゅうりが6個以上あると変化します。",
-        "From Lemon. It changes when there are at least 6 ripe Aqua Tomatoes and at least 6 ripe Sky Cucumbers around it until the berries grow.",
+        "From Lemon. It changes when there are at least 6 ripe Aqua Tomatoes and at least 6 ripe Sky Cucumbers around it until it bears fruit.",
         // 42 Yellow Card
         "レモンから。実がなるまでに晴れの日が20日以上あり、周りの12マスすべてが土だと変化します。",
-        "From Lemon. It changes when it has at least 20 sunny days and all 12 cells around it are soil until the berries grow.",
+        "From Lemon. It changes when it has at least 20 sunny days and all 12 cells around it are soil until it bears fruit.",
         // 43 Pineapple
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 44 P-Pineapple
         "パイナップルから。実がなるまでに周りに実った紫式部が5個以上、実ったどでかナスが7個以上あると変化します。",
-        "From Pineapple. It changes when there are at least 5 ripe Murasaki Sikibu and at least 7 ripe Big Egg Plants around it until the berries grow.",
+        "From Pineapple. It changes when there are at least 5 ripe Murasaki Sikibu and at least 7 ripe Big Eggplants around it until it bears fruit.",
         // 45 Snow Pineapple
         "パイナップルから。実がなるまでずっと夏で、毎日雪が降ると変化します。",
-        "From Pineapple. It changes when every day is a snowy summer day until the berries grow.",
+        "From Pineapple. It changes when every day is a snowy summer day until it bears fruit.",
         // 46 Banana
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 47 White Banana
         "バナナから。実がなるまでに周りの12マスすべてに実ったカブがあると変化します。",
-        "From Banana. It changes when all 12 cells around it hold ripe Turnips until the berries grow.",
+        "From Banana. It changes when all 12 cells around it hold ripe Turnips until it bears fruit.",
         // 48 Choco Banana
         "ホワイトバナナから。実がなるまでに雷の日が15日以上あり、周りの12マスすべてに実った漆黒の闇があると変化します。",
-        "From White Banana. It changes when it has at least 15 days of thunder and all 12 cells around it hold ripe Dark Carrots until the berries grow.",
+        "From White Banana. It changes when it has at least 15 days of thunder and all 12 cells around it hold ripe Dark Carrots until it bears fruit.",
         // 49 Grapes
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 50 Grapes Corn
         "ぶどうから。実がなるまでに周りに実ったとうもろこしが10個以上、水たまりが2マス以上あると変化します。",
-        "From Grapes. It changes when there are at least 10 ripe Corn and at least 2 puddles around it until the berries grow.",
+        "From Grapes. It changes when there are at least 10 ripe Corn and at least 2 puddles around it until it bears fruit.",
         // 51 Japanese Grapes
         "ぶどうから。実がなるまでに周りに実った雪化粧が8個以上、実ったトマトが4個以上あると変化します。",
-        "From Grapes. It changes when there are at least 8 ripe Snow Make-Ups and at least 4 ripe Tomatoes around it until the berries grow.",
+        "From Grapes. It changes when there are at least 8 ripe Snow Make-Ups and at least 4 ripe Tomatoes around it until it bears fruit.",
         // 52 Pear
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 53 Egg Pear
         "なしから。実がなるまでに周りの12マスすべてに実ったナスがあると変化します。",
-        "From Pear. It changes when all 12 cells around it hold ripe Egg Plants until the berries grow.",
+        "From Pear. It changes when all 12 cells around it hold ripe Eggplants until it bears fruit.",
         // 54 Pure Pear
         "なしから。実がなるまでに雨の日が20日以上あり、周りの12マスすべてに実った雪ゅうりがあると変化します。",
-        "From Pear. It changes when it has at least 20 rainy days and all 12 cells around it hold ripe Snow Cucumbers until the berries grow.",
+        "From Pear. It changes when it has at least 20 rainy days and all 12 cells around it hold ripe Snow Cucumbers until it bears fruit.",
         // 55 Orange
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 56 Grass Orange
         "みかんから。実がなるまでに周りの12マスのうち11マス以上に草が生え、石が1個以上あると変化します。",
-        "From Orange. It changes when grass grows on at least 11 of the 12 cells around it and there is at least 1 stone around it until the berries grow.",
+        "From Orange. It changes when grass grows on at least 11 of the 12 cells around it and there is at least 1 stone around it until it bears fruit.",
         // 57 Sunset Orange
         "みかんから。実がなるまでずっと秋で、周りに海が2マス以上あると変化します。",
-        "From Orange. It changes when every day is in autumn and there are at least 2 ocean cells around it until the berries grow.",
+        "From Orange. It changes when every day is in autumn and there are at least 2 ocean cells around it until it bears fruit.",
         // 58 Apple
         "収穫高のレベルを達成すると一度だけ種がもらえます。条件を満たすと土の中に埋まっていることもあります。",
         "You can get this seed only once, when you reach a harvest level. Under some conditions it may also be buried in the dirt.",
         // 59 Apple cherry
         "りんごから。実がなるまでずっと春で、毎日晴れると変化します。",
-        "From Apple. It changes when every day is a sunny spring day until the berries grow.",
+        "From Apple. It changes when every day is a sunny spring day until it bears fruit.",
         // 60 Diamond Apple
         "さくらりんごから。実がなるまで毎日ひょうが降り、周りの12マスすべてに実ったカラフルいもがあると変化します。",
-        "From Apple cherry. It changes when it hails every day and all 12 cells around it hold ripe Colorful Potatoes until the berries grow.",
+        "From Apple cherry. It changes when it hails every day and all 12 cells around it hold ripe Colorful Potatoes until it bears fruit.",
         // 61 Spring sparkle
         "500日目以降の春に、地面を掘るとまれに見つかります。",
-        "You can get this seed when digging from ground rarely in spring, from day 500 on.",
+        "From day 500 on, you may rarely find this seed while digging in spring.",
         // 62 Summer the sun
         "500日目以降の夏に、地面を掘るとまれに見つかります。",
-        "You can get this seed when digging from ground rarely in summer, from day 500 on.",
+        "From day 500 on, you may rarely find this seed while digging in summer.",
         // 63 Autumn dusk
         "500日目以降の秋に、地面を掘るとまれに見つかります。",
-        "You can get this seed when digging from ground rarely in autumn, from day 500 on.",
+        "From day 500 on, you may rarely find this seed while digging in autumn.",
         // 64 Winter Coming
         "500日目以降の冬に、地面を掘るとまれに見つかります。",
-        "You can get this seed when digging from ground rarely in winter, from day 500 on.",
+        "From day 500 on, you may rarely find this seed while digging in winter.",
         // 65 Lotus brilliant
         "500日目以降、図鑑が20個以上あると、晴れの日に地面を掘るとまれに見つかります。",
-        "You can get this seed when digging from ground rarely on a sunny day, from day 500 on, if you have 20 or more on the picture book.",
+        "From day 500 on, with 20 or more crops in the picture book, you may rarely find this seed while digging on a sunny day.",
         // 66 Cloud Flower
         "500日目以降、図鑑が20個以上あると、くもりの日に地面を掘るとまれに見つかります。",
-        "You can get this seed when digging from ground rarely on a cloudy day, from day 500 on, if you have 20 or more on the picture book.",
+        "From day 500 on, with 20 or more crops in the picture book, you may rarely find this seed while digging on a cloudy day.",
         // 67 Rain-ttuce
         "500日目以降、図鑑が20個以上あると、雨の日に地面を掘るとまれに見つかります。",
-        "You can get this seed when digging from ground rarely on a rainy day, from day 500 on, if you have 20 or more on the picture book.",
+        "From day 500 on, with 20 or more crops in the picture book, you may rarely find this seed while digging on a rainy day.",
         // 68 Snowball Orange
         "500日目以降、図鑑が20個以上あると、雪の日に地面を掘るとまれに見つかります。",
-        "You can get this seed when digging from ground rarely on a snowy day, from day 500 on, if you have 20 or more on the picture book.",
+        "From day 500 on, with 20 or more crops in the picture book, you may rarely find this seed while digging on a snowy day.",
         // 69 Thunder quince
         "500日目以降、図鑑が20個以上あると、雷の日に地面を掘るとまれに見つかります。",
-        "You can get this seed when digging from ground rarely on a day of thunder, from day 500 on, if you have 20 or more on the picture book.",
+        "From day 500 on, with 20 or more crops in the picture book, you may rarely find this seed while digging on a day of thunder.",
         // 70 Ice fruit
         "500日目以降、図鑑が20個以上あると、ひょうの日に地面を掘るとまれに見つかります。",
-        "You can get this seed when digging from ground rarely on a day of hail, from day 500 on, if you have 20 or more on the picture book.",
+        "From day 500 on, with 20 or more crops in the picture book, you may rarely find this seed while digging on a day of hail.",
         // 71 Dragon fruit
         "図鑑が50個以上あると、地面を掘ったときにまれに見つかります。",
-        "You only can get this seed when digging from ground rarely, if you have over 50 on the picture book."
+        "With 50 or more crops in the picture book, you may rarely find this seed while digging."
     ];
 }

@@ -31,9 +31,7 @@ public sealed class FieldLook : Component
     private readonly List<SpriteRenderer>?[] shore = new List<SpriteRenderer>?[N];
     private readonly int[] seen = new int[N];
     private readonly int[] seenTerrain = new int[N];
-    private readonly int[] dugOnDay = new int[N];
     private int seenSeason = -1, seenWeather = -1, seenDay = -1, seaFrame = -1, surfFrame = -1;
-    private bool seenAny;
     private LookSprites? sprites;
     private Footprints? footprints;
 
@@ -46,7 +44,6 @@ public sealed class FieldLook : Component
         root = Owner.TryFind("Main/Look");
         Array.Fill(seen, int.MinValue);
         Array.Fill(seenTerrain, int.MinValue);
-        Array.Fill(dugOnDay, int.MinValue);
     }
 
     protected override void LateUpdate()
@@ -113,14 +110,11 @@ public sealed class FieldLook : Component
             int terrain = fm!.field[y, x];
             int sig = terrain * 64 + (Planted(y, x) ? 8 : 0) + fm.objects[y, x] + 1;
             if (sig == seen[n]) continue;
-            int before = seenTerrain[n];
-            if (seenAny && terrain == Data.FIELD_TYPE_SOIL && before != Data.FIELD_TYPE_SOIL) dugOnDay[n] = g.day;
-            if (before != terrain) terrainChanged = true;
+            if (seenTerrain[n] != terrain) terrainChanged = true;
             seen[n] = sig;
             seenTerrain[n] = terrain;
             if (!all) Skin(y, x);
         }
-        seenAny = true;
         if (all || terrainChanged)
         {
             // A new terrain changes the shore of its neighbours too: redo them all (a dig is rare).
@@ -167,7 +161,7 @@ public sealed class FieldLook : Component
         int w = gm!.todayWeather;
         if (w == Data.WEATHER_RAINY || w == Data.WEATHER_THUNDER || w == Data.WEATHER_HAIL) return "wet";
         if (w == Data.WEATHER_SNOW) return "snow";
-        if (dugOnDay[y * W + x] == gm.day) return "fresh";
+        if (fm!.IsDugToday(y, x)) return "fresh";
         if (Planted(y, x)) return "sown";
         return w == Data.WEATHER_SUNNY ? "dry" : null;
     }

@@ -19,6 +19,7 @@ public partial class FieldManager
             case Data.FIELD_TYPE_GRASSLAND:
             case Data.FIELD_TYPE_PUDDLE:
                 field[y, x] = Data.FIELD_TYPE_SOIL;
+                dugOnDay[n] = Gm.day;
                 CreateFiledOnePiece("Soil");
                 break;
             case Data.FIELD_TYPE_SOIL:
@@ -39,12 +40,15 @@ public partial class FieldManager
                 if (type == ALL_CHANGE_GRASS_TO_SOIL && field[y, x] == Data.FIELD_TYPE_GRASSLAND)
                 {
                     field[y, x] = Data.FIELD_TYPE_SOIL;
+                    dugOnDay[y * Data.FIELD_WIDTH_MAX + x] = Gm.day;
                     ReplaceGround(y * Data.FIELD_WIDTH_MAX + x, "Soil");
                 }
                 else if (type == ALL_CHANGE_SOIL_TO_GRASS && field[y, x] == Data.FIELD_TYPE_SOIL)
                 {
                     field[y, x] = Data.FIELD_TYPE_GRASSLAND;
                     ReplaceGround(y * Data.FIELD_WIDTH_MAX + x, "Grass");
+                    // The season's grass, as the island is drawn when it is loaded.
+                    ChangeSprite(y, x);
                 }
             }
     }

@@ -11,6 +11,12 @@ public partial class FieldManager
     public static string KeyCondition(int n) => SavedKeys.Of(FieldKeyPrefix, n, "_condition");
     public static string KeyFieldNumber(int n) => SavedKeys.Of(FieldKeyPrefix, n, "_fieldNumber");
 
+    /// <summary>The day of the stored digs and the cells dug on it, 30 cells to a key, so fresh soil still looks fresh after Continue.</summary>
+    public const string KeyDugDay = Data.DATA_SAVE + "dug_day";
+    public static string KeyDugCells(int k) => SavedKeys.Of(Data.DATA_SAVE + "dug_", k, "");
+    private const int DugBitsPerKey = 30;
+    private static readonly int DugKeys = (Data.FIELD_MAX + DugBitsPerKey - 1) / DugBitsPerKey;
+
     private static readonly int[] KnownFieldTypes =
     {
         Data.FIELD_TYPE_NONE, Data.FIELD_TYPE_OCEAN, Data.FIELD_TYPE_GRASSLAND, Data.FIELD_TYPE_GRASSLAND2,
@@ -49,6 +55,30 @@ public partial class FieldManager
                 v[at++] = fieldNumber[y, x];
             }
         saveBlock.WriteTo(Scene.Prefs);
+        SaveDugToday();
+    }
+
+    private void SaveDugToday()
+    {
+        int today = Gm.day;
+        Span<int> bits = stackalloc int[DugKeys];
+        for (int n = 0; n < Data.FIELD_MAX; n++)
+            if (dugOnDay[n] == today) bits[n / DugBitsPerKey] |= 1 << (n % DugBitsPerKey);
+        var p = Scene.Prefs;
+        p.SetInt(KeyDugDay, today);
+        for (int k = 0; k < DugKeys; k++) p.SetInt(KeyDugCells(k), bits[k]);
+    }
+
+    /// <summary>Today's digs from the store; digs of another day (or none stored) leave every cell not dug today.</summary>
+    private void LoadDugToday()
+    {
+        Array.Clear(dugOnDay);
+        var p = Scene.Prefs;
+        int day = p.GetInt(KeyDugDay);
+        if (day <= 0) return;
+        for (int n = 0; n < Data.FIELD_MAX; n++)
+            if ((p.GetInt(KeyDugCells(n / DugBitsPerKey)) & (1 << (n % DugBitsPerKey))) != 0 && field[n / Data.FIELD_WIDTH_MAX, n % Data.FIELD_WIDTH_MAX] == Data.FIELD_TYPE_SOIL)
+                dugOnDay[n] = day;
     }
 
     /// <summary>Reads the four grids, redraws the island and hides it until the game's own loading ends.</summary>
@@ -66,6 +96,7 @@ public partial class FieldManager
                 bad += SanitizeCell(y, x);
             }
         if (bad > 0) Scene.Log.Info($"FieldManager: {bad} stored field values out of range were reset");
+        LoadDugToday();
 
         AllDelete();
         Draw();

@@ -13,6 +13,11 @@ public partial class FieldManager : Component
     public int[,] condition = new int[Data.FIELD_HEIGHT_MAX, Data.FIELD_WIDTH_MAX];
     /// <summary>Cell number of the plant occupying the cell (a tree's anchor cell), -1 when free.</summary>
     public int[,] fieldNumber = new int[Data.FIELD_HEIGHT_MAX, Data.FIELD_WIDTH_MAX];
+    /// <summary>The day each cell was last dug into soil (0: not since the game began); the look shows today's digs as fresh soil.</summary>
+    public readonly int[] dugOnDay = new int[Data.FIELD_MAX];
+
+    /// <summary>True when cell [y, x] was dug into soil today.</summary>
+    public bool IsDugToday(int y, int x) => dugOnDay[y * Data.FIELD_WIDTH_MAX + x] == Gm.day && Gm.day > 0;
 
     public SceneObject? goField;
     public SceneObject? goObjects;
@@ -53,6 +58,7 @@ public partial class FieldManager : Component
 
     private void ClearGrids()
     {
+        Array.Clear(dugOnDay);
         for (int y = 0; y < Data.FIELD_HEIGHT_MAX; y++)
             for (int x = 0; x < Data.FIELD_WIDTH_MAX; x++)
             {

@@ -25,7 +25,10 @@ public partial class PlantManager
         r.SortingOrder = SORTING_ORDER_CROP;
     }
 
-    /// <summary>The plant object of a new vegetable or grass; it keeps the template's look until its first stage change.</summary>
+    /// <summary>
+    /// The plant object of a new vegetable or grass, in the look of its stage (grass is the tuft at
+    /// every stage), so a plant sown or sprung up today looks as it will after the game is loaded.
+    /// </summary>
     public void DrawPlantVegetabl(int y, int x)
     {
         if (goPlant == null) return;
@@ -33,6 +36,8 @@ public partial class PlantManager
         if (o == null) return;
         o.Name = CellNumber(y, x).ToString();
         o.LocalScale = Vector3.One;
+        if (crop[y, x] == -1 || o.GetComponent<SpriteRenderer>() is not { } r) return;
+        r.Sprite = GetSprite(FIELD_TEXTURE, crop[y, x] == Data.SEED_TYPE_GRASS ? HarvestSprite0 : StageSprite(false, Math.Max(growup[y, x], 0)));
     }
 
     /// <summary>The plant object of a new tree, covering its 2 × 2 block.</summary>

@@ -130,9 +130,14 @@ public partial class PlantManager
         }
     }
 
-    /// <summary>The harvest-all ticket: every ripe crop on the field, in cell order.</summary>
-    public void AllResetPlant()
+    /// <summary>
+    /// The harvest-all ticket: every ripe crop on the field, in cell order. Returns how many crops
+    /// were harvested and the yield they brought, which <see cref="HarvestAllSummary"/> also says in words.
+    /// </summary>
+    public (int crops, int value) AllResetPlant()
     {
+        int crops = 0;
+        long before = Gm.harvectValue.Sum(v => (long)v);
         for (int y = 0; y < H; y++)
             for (int x = 0; x < W; x++)
             {
@@ -146,6 +151,7 @@ public partial class PlantManager
                     HarvestForShop(1, 2, c);
                     Gm.myrecord.IncRecord(Data.RECORD_MYRECORD_HARVEST_CROP, 1);
                     ClearVegetable(y, x);
+                    crops++;
                 }
                 else if (cond == Data.FIELD_CONDITION_FRUITS)
                 {
@@ -153,10 +159,17 @@ public partial class PlantManager
                     HarvestForShop(2, 4, c);
                     Gm.myrecord.IncRecord(Data.RECORD_MYRECORD_HARVEST_CROP, 1);
                     NewFruitingCycle(y, x);
+                    crops++;
                 }
             }
         isNextCheckHarvestBonus = true;
+        int value = (int)Math.Min(Gm.harvectValue.Sum(v => (long)v) - before, int.MaxValue);
+        HarvestAllSummary = HarvestAllText(crops, value);
+        return (crops, value);
     }
+
+    /// <summary>What the last harvest-all ticket brought, in the game's language, for the screen that used it.</summary>
+    public string HarvestAllSummary { get; private set; } = "";
 
     /// <summary>One ripe crop n: pieces in [min, max), quality and value, into the book and the statistics.</summary>
     public void Harvest(int min, int max, int n)

@@ -3,12 +3,16 @@ namespace Plumhaven;
 // The queue of harvest bonuses reached: granted and shown one after another.
 public partial class PlantManager
 {
-    /// <summary>Shows the pop-up of the first pending bonus once its seeds were given and no other window animates.</summary>
+    /// <summary>
+    /// Shows the pop-up of the first pending bonus once its seeds were given, no other window animates
+    /// and the field is on screen: a bonus reached in the shop (the harvest-all ticket) waits until the
+    /// shop is closed, since any open screen closes the pop-up at once.
+    /// </summary>
     public void DrawHarvestBonus()
     {
         var stock = Gm.checkHarvestBonusStock;
         if (stock.Count == 0 || isNextCheckHarvestBonus || !Gm.isReservedHarvestBonus) return;
-        if (Ui != null && Ui.isUIWindowHarvestFirstTimeAnim) return;
+        if (Ui != null && (Ui.isUIWindowHarvestFirstTimeAnim || Ui.state != UIManager.State.none)) return;
         Gm.PlaySe(Data.JINGLE_LEVELUP);
         Gm.isReservedHarvestBonus = false;
         int p = stock[0];

@@ -25,6 +25,12 @@ public partial class PlantManager
         return text + Language.Get(Language.UI_PLANT_HARVEST) + value + "</size>";
     }
 
+    /// <summary>The harvest-all ticket's result: how many crops it took and their yield, or that none was ripe.</summary>
+    public static string HarvestAllText(int crops, int value) => crops == 0
+        ? (Language.IsJa ? "実った作物がなかったため、何も収穫しませんでした。" : "No crop was ripe, so nothing was harvested.")
+        : (Language.IsJa ? "作物を" + crops + "個まとめて収穫しました！" : "You harvested " + crops + (crops == 1 ? " crop" : " crops") + " at once.")
+            + Language.Get(Language.UI_PLANT_HARVEST) + value + "</size>";
+
     /// <summary>The seed message; a crop the player has never met is named "?????".</summary>
     public string SeedText(int n, int num)
     {
@@ -32,7 +38,7 @@ public partial class PlantManager
         string name = box.book[n] != 0 || box.seed[n] >= 1 ? Dp.cropName[Language.GetLangNumber(n)] : Data.NO_NAME;
         return Language.IsJa
             ? name + "の種を" + num + "個収穫しました！"
-            : "You gained " + num + " of " + name + "'s seeds.";
+            : "You gained " + num + " " + name + (num == 1 ? " seed." : " seeds.");
     }
 
     private void ShowHarvestWindow(string text)

@@ -86,8 +86,23 @@ public sealed class KeyBindings
 
     private bool Swallowed => now() == swallowedAt;
 
-    /// <summary>How a key is written on its button ("W", "Up", "1", "Space"); "-" for none.</summary>
-    public static string DisplayName(string? key) => key switch
+    /// <summary>How a key is written on its button ("W", "Up", "1", "Space"; in Japanese "↑", "スペース"); "-" for none.</summary>
+    public static string DisplayName(string? key) =>
+        Language.IsJa && key != null && JapaneseNames.TryGetValue(key, out var ja) ? ja
+        : key != null && key.StartsWith("NumPad", StringComparison.Ordinal) && Language.IsJa ? "テンキー" + key[6..]
+        : EnglishName(key);
+
+    /// <summary>The keys a Japanese player reads in katakana or as arrows; letters, digits and F keys stay as printed.</summary>
+    private static readonly Dictionary<string, string> JapaneseNames = new(StringComparer.Ordinal)
+    {
+        ["Up"] = "↑", ["Down"] = "↓", ["Left"] = "←", ["Right"] = "→",
+        ["Space"] = "スペース", ["Enter"] = "エンター", ["Tab"] = "タブ", ["Escape"] = "エスケープ", ["Back"] = "バックスペース",
+        ["LeftShift"] = "左シフト", ["RightShift"] = "右シフト", ["LeftControl"] = "左Ctrl", ["RightControl"] = "右Ctrl",
+        ["LeftAlt"] = "左Alt", ["RightAlt"] = "右Alt", ["Insert"] = "インサート", ["Delete"] = "デリート",
+        ["Home"] = "ホーム", ["End"] = "エンド", ["PageUp"] = "ページアップ", ["PageDown"] = "ページダウン",
+    };
+
+    private static string EnglishName(string? key) => key switch
     {
         null => "-",
         "Back" => "BkSp",

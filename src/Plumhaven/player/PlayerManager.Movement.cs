@@ -429,10 +429,7 @@ public partial class PlayerManager
             else movingPos.Y = -18;
         }
         else if (ay <= 0 && direction == Data.PLAYER_DIRECITON_UPPER)
-        {
-            Scene.Log.Info("上: " + ay + ", " + movingPos.Y + ", " + playerPos.Y);
             stop = true;
-        }
         if (ax <= 0)
         {
             if (direction == Data.PLAYER_DIRECITON_LEFT) stop = true;

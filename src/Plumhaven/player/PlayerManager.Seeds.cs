@@ -255,28 +255,12 @@ public partial class PlayerManager
     /// <summary>From day 500 a found seed may become a season crop, a weather crop or seed 71.</summary>
     public int GetSeedFromField(int seed)
     {
-        var log = Scene.Log;
-        log.Info("最初に設定されている種: " + seed);
         if (Gm.day < 500) return seed;
-        log.Info("500日超えた");
         if (GameRandom.Range(0, 100) > 9) return seed;
-        log.Info("10%以下の確率で変える");
-        if (GameRandom.Range(0, 2) == 0)
-        {
-            seed = 61 + Gm.thisSeason;
-            log.Info("季節系にする: " + seed);
-            return seed;
-        }
+        if (GameRandom.Range(0, 2) == 0) return 61 + Gm.thisSeason;
         if (Gm.mybox.GetBookOnNumber() < 20) return seed;
-        log.Info("図鑑２０個以上埋めた");
-        if (GameRandom.Range(0, 2) == 1)
-        {
-            seed = 65 + Gm.todayWeather;
-            log.Info("天気系にする: " + seed);
-            return seed;
-        }
+        if (GameRandom.Range(0, 2) == 1) return 65 + Gm.todayWeather;
         if (Gm.mybox.GetBookOnNumber() >= 50) seed = 71;
-        log.Info("ドラゴンフルーツにする？: " + seed);
         return seed;
     }
 

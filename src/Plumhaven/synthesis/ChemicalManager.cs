@@ -19,7 +19,8 @@ public class ChemicalManager : Component
     public const float SLOT_PITCH = 360f;
     public const float MIX_SECONDS = 0.15f;
     public const float MIX_WAIT = 0.3f;
-    public const float RESULT_SECONDS = 0.75f;
+    /// <summary>The result stays this long unless a click on it closes it sooner.</summary>
+    public const float RESULT_SECONDS = 3f;
 
     public DataPlant dataPlant = null!;
     public SceneObject?[] goSynthesis = new SceneObject?[3];
@@ -55,6 +56,8 @@ public class ChemicalManager : Component
         goDecideButton = Owner.TryFind("DecideButton");
         goResetButton = Owner.TryFind("ResetButton");
         goReuslt = Owner.TryFind("Result");
+        foreach (var part in new[] { "shade", "frame" })
+            if (goReuslt?.TryFind(part)?.GetComponent<UiPointerEvents>() is { } clicks) clicks.PointerClick += _ => CloseResult();
         goChoosing = Owner.TryFind("Synthesis/choosing");
         goFinger = Owner.TryFind("Synthesis/finger");
         goFilter = Owner.TryFind("filter");
@@ -242,7 +245,7 @@ public class ChemicalManager : Component
             int count = DrawCount(a == b, Clock.WallClockMillisecond);
             string text = Language.IsJa
                 ? "<size=60>" + name + "</size>の種が<size=60>" + count + "個</size>出来ました"
-                : "<size=60>" + name + "</size>'s seeds. " + "You got <size=60>" + count + "</size>.";
+                : "You got <size=60>" + count + "</size> <size=60>" + name + "</size>" + (count == 1 ? " seed." : " seeds.");
             SetText(goReuslt?.TryFind("text"), text);
             if (goReuslt?.TryFind("seed")?.GetComponent<UiImage>() is { } img)
             {
@@ -256,12 +259,16 @@ public class ChemicalManager : Component
             ResetSynthesis();
             waitTime = Now;
         }
-        else if (waitTime > 0 && Now - waitTime > RESULT_SECONDS)
-        {
-            waitTime = 0;
-            Show(goReuslt, false);
-            EndResult();
-        }
+        else if (waitTime > 0 && Now - waitTime > RESULT_SECONDS) CloseResult();
+    }
+
+    /// <summary>The result goes: after its time, or at a click on it.</summary>
+    private void CloseResult()
+    {
+        if (waitTime <= 0) return;
+        waitTime = 0;
+        Show(goReuslt, false);
+        EndResult();
     }
 
     private void EndResult()

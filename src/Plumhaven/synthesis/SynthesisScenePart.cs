@@ -122,7 +122,7 @@ public sealed class SynthesisScenePart : IScenePart
         var result = Node(view, "Result", -UiScenePart.ViewCentre);
         Image(result, "shade", Vector2.Zero, new Vector2(Data.SCREEN_WIDTH * 2, Data.SCREEN_HEIGHT * 3), Sys("white"), raycast: true, Shade)
             .AddComponent<UiPointerEvents>();
-        Image(result, "frame", Vector2.Zero, new Vector2(840, 640), Sys("window_0"), raycast: true);
+        Image(result, "frame", Vector2.Zero, new Vector2(840, 640), Sys("window_0"), raycast: true).AddComponent<UiPointerEvents>();
         Image(result, "glow", new Vector2(0, 120), new Vector2(280, 280), Sys("window_1"), raycast: false);
         Image(result, "seed", new Vector2(0, 120), new Vector2(208, 208), Sys(ChemicalManager.EMPTY_SPRITE), raycast: false);
         Text(result, "text", new Vector2(0, -170), new Vector2(760, 220), 40, Ink, bold: true).GetComponent<UiText>()!.RichText = true;

@@ -72,8 +72,17 @@ public class AppShellTests
     {
         using var dir = new TempDir();
         using var game = HeadlessGame.Start(dir.Path, 1, "en");
-        game.Component<MainManager>().OnPrivacyPorisy();
-        Assert.Equal(new[] { Data.PRIVACY_POLICY_URL }, game.Device.OpenedUrls);
+        string saved = Data.PRIVACY_POLICY_URL;
+        try
+        {
+            Data.PRIVACY_POLICY_URL = "https://plumhaven.example/privacy";
+            Assert.True(game.Component<MainManager>().OnPrivacyPorisy());
+            Assert.Equal(new[] { "https://plumhaven.example/privacy" }, game.Device.OpenedUrls);
+            // With no address set there is nothing to open.
+            Data.PRIVACY_POLICY_URL = "";
+            Assert.False(game.Component<MainManager>().OnPrivacyPorisy());
+        }
+        finally { Data.PRIVACY_POLICY_URL = saved; }
     }
 
     private static SoundManager SoundWithClips(HeadlessGame game, params string[] names)

@@ -12,6 +12,7 @@ public class SavingTests
     {
         if (key.StartsWith("savedata_plant_", StringComparison.Ordinal)) return "plant";
         if (key.StartsWith("savedata_field_", StringComparison.Ordinal)) return "field";
+        if (key.StartsWith("savedata_dug_", StringComparison.Ordinal)) return "dug";
         if (key is "player_x" or "player_y") return "player";
         if (key.StartsWith("savedata_mybox_", StringComparison.Ordinal)) return "box";
         if (key.StartsWith("savedata_gm_", StringComparison.Ordinal)) return "game";
@@ -55,6 +56,8 @@ public class SavingTests
 
         Assert.Equal(5700, keys.GetValueOrDefault("plant")?.Count ?? 0);
         Assert.Equal(1200, keys.GetValueOrDefault("field")?.Count ?? 0);
+        // Today's digs: the day and one key for every 30 cells.
+        Assert.Equal(11, keys.GetValueOrDefault("dug")?.Count ?? 0);
         Assert.Equal(2, keys.GetValueOrDefault("player")?.Count ?? 0);
         var all = game.PrefKeys();
         Assert.Contains("savedata_plant_300_weatherInfl", all);

@@ -135,7 +135,7 @@ public class DataPlantTests
             int source = row[0];
             string ja = Ja(Plant.hintCropChanged, c), en = En(Plant.hintCropChanged, c);
             Assert.StartsWith("From " + En(Plant.cropName, source) + ". ", en);
-            Assert.EndsWith("until the berries grow.", en);
+            Assert.EndsWith("until it bears fruit.", en);
             Assert.StartsWith(Ja(Plant.cropName, source) + "から。", ja);
             if (c == 2) continue; // its wording is the game's fixed example sentence
 
@@ -162,6 +162,6 @@ public class DataPlantTests
         for (int c = 4; c <= 58; c += 3)
             Assert.Equal(baseHint, En(Plant.hintCropChanged, c));
         Assert.Equal("It rarely grows on soil when a day passes.", En(Plant.hintCropChanged, 0));
-        Assert.Contains("over 50", En(Plant.hintCropChanged, 71));
+        Assert.Contains("50 or more", En(Plant.hintCropChanged, 71));
     }
 }

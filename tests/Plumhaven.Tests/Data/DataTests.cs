@@ -50,7 +50,7 @@ public class DataTests
         string original = GameData.PRIVACY_POLICY_URL;
         try
         {
-            Assert.StartsWith("https://", original);
+            Assert.Equal("", original); // none until plumhaven.ini sets one
             GameData.PRIVACY_POLICY_URL = "https://example.org/p";
             Assert.Equal("https://example.org/p", GameData.PRIVACY_POLICY_URL);
         }

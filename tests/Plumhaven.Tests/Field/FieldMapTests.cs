@@ -185,7 +185,8 @@ public class FieldMapTests
         fm.AllChangeFieldManager(FieldManager.ALL_CHANGE_SOIL_TO_GRASS);
         f.Game.Frames(1);
         Assert.Equal(Data.FIELD_TYPE_GRASSLAND, fm.field[3, 3]);
-        Assert.Equal("fieldchip_2", f.SpriteOf(f.FieldRoot.GetChild(FieldGame.N(3, 3))));
+        // The season's grass, as a loaded island draws it.
+        Assert.Equal("fieldchip_exchange_" + f.Gm.thisSeason, f.SpriteOf(f.FieldRoot.GetChild(FieldGame.N(3, 3))));
         Assert.Equal(Data.FIELD_TYPE_SOIL, fm.field[3, 5]);
         Assert.All(new[] { (6, 6), (6, 7), (7, 6), (7, 7) }, c => Assert.Equal(Data.FIELD_TYPE_SOIL, fm.field[c.Item1, c.Item2]));
         Assert.Equal(Data.FIELD_TYPE_PUDDLE, fm.field[10, 3]);

@@ -230,9 +230,9 @@ public class HarvestTests
     }
 
     [Theory]
-    [InlineData("en", Data.HARVEST_QUALITY_NORMAL, "You gained 1 Tomato.\n<size=30>Crop +12</size>")]
-    [InlineData("en", Data.HARVEST_QUALITY_GOOD, "You gained 1 good-looking Tomato.\n<size=30>Crop +12</size>")]
-    [InlineData("en", Data.HARVEST_QUALITY_BAD, "You gained 1 bad-looking Tomato.\n<size=30>Crop +12</size>")]
+    [InlineData("en", Data.HARVEST_QUALITY_NORMAL, "You gained 1 Tomato.\n<size=30>Yield +12</size>")]
+    [InlineData("en", Data.HARVEST_QUALITY_GOOD, "You gained 1 good-looking Tomato.\n<size=30>Yield +12</size>")]
+    [InlineData("en", Data.HARVEST_QUALITY_BAD, "You gained 1 bad-looking Tomato.\n<size=30>Yield +12</size>")]
     [InlineData("ja", Data.HARVEST_QUALITY_GOOD, "おいしそうなトマトを1個収穫しました！\n<size=30>収穫高 +12</size>")]
     [InlineData("ja", Data.HARVEST_QUALITY_NORMAL, "トマトを1個収穫しました！\n<size=30>収穫高 +12</size>")]
     public void Harvest_messages(string language, int q, string expected)
@@ -242,8 +242,8 @@ public class HarvestTests
     }
 
     [Theory]
-    [InlineData("en", false, "You gained 2 of ?????'s seeds.")]
-    [InlineData("en", true, "You gained 2 of Cucumber's seeds.")]
+    [InlineData("en", false, "You gained 2 ????? seeds.")]
+    [InlineData("en", true, "You gained 2 Cucumber seeds.")]
     [InlineData("ja", false, "?????の種を2個収穫しました！")]
     [InlineData("ja", true, "きゅうりの種を2個収穫しました！")]
     public void Seed_messages_name_only_known_crops(string language, bool known, string expected)
@@ -252,6 +252,17 @@ public class HarvestTests
         f.Blank();
         if (known) f.Gm.mybox.seed[4] = 1;
         Assert.Equal(expected, f.Pm.SeedText(4, 2));
+    }
+
+    [Theory]
+    [InlineData("en", 0, "No crop was ripe, so nothing was harvested.")]
+    [InlineData("en", 1, "You harvested 1 crop at once.\n<size=30>Yield +12</size>")]
+    [InlineData("ja", 4, "作物を4個まとめて収穫しました！\n<size=30>収穫高 +12</size>")]
+    [InlineData("ja", 0, "実った作物がなかったため、何も収穫しませんでした。")]
+    public void Harvest_all_results(string language, int crops, string expected)
+    {
+        using var f = FieldGame.NewGame(language: language);
+        Assert.Equal(expected, PlantManager.HarvestAllText(crops, 12));
     }
 
     [Fact]
@@ -267,9 +278,12 @@ public class HarvestTests
         f.Tree(8, 8, 31, Data.PLANT_TYPE_CROP);
         f.Gm.day = 40;
 
-        pm.AllResetPlant();
+        var (crops, value) = pm.AllResetPlant();
         f.Game.Frames(1);
 
+        Assert.Equal(3, crops);
+        Assert.Equal(f.Gm.harvectValue.Sum(), value);
+        Assert.Equal("You harvested 3 crops at once.\n<size=30>Yield +" + value + "</size>", pm.HarvestAllSummary);
         Assert.Equal((1, 1), (f.Gm.mybox.book[1], f.Gm.mybox.book[4]));
         Assert.InRange(f.Gm.mybox.book[31], 2, 3);
         Assert.Equal(3, f.Gm.myrecord.GetRecord(Data.RECORD_MYRECORD_HARVEST_CROP));

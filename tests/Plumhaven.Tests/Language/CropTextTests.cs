@@ -10,7 +10,7 @@ public class CropTextTests
     private static readonly string[] SeasonEn =
     [
         "- The best season is spring.", "- The best season is summer.", "- The best season is autumn.",
-        "- The best season is winter.", "- All the year over.",
+        "- The best season is winter.", "- It grows all year round.",
     ];
 
     private static string[] Lines(string text) => text.Split('\n');
@@ -29,7 +29,7 @@ public class CropTextTests
             }
         }
         Assert.Equal("気づいたら土に生えて草地にしてしまう", Plant.cropExplanationJa[0]);
-        Assert.Equal("It exchanges from soil to grass when neglected.", Plant.cropExplanationEn[0]);
+        Assert.Equal("It springs up on neglected soil and turns it back into grassland.", Plant.cropExplanationEn[0]);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public class CropTextTests
             Assert.Equal(SeasonJa[season], ja[0]);
             Assert.Equal(SeasonEn[season], en[0]);
         }
-        Assert.Equal("- It changes there are water place around it.", Lines(Plant.hintEn[2])[1]);
+        Assert.Equal("- It changes when puddles surround it.", Lines(Plant.hintEn[2])[1]);
     }
 
     [Fact]

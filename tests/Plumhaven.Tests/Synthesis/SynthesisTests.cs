@@ -78,11 +78,13 @@ public class SynthesisTests
         Assert.Equal(expected, g.Gm.mybox.seed);
         Assert.Equal(1, g.Gm.myrecord.GetRecord(Data.RECORD_MYRECORD_CHEMICAL));
         string shown = result == 0 || result == a ? Name(g, result) : Data.NO_NAME;
-        Assert.Equal(shown + "'s seeds. You got " + count + ".", g.Game.Text(View + "Result/text"));
-        Assert.Equal("Bring:" + (expected[result] - (result == a || result == b ? (a == b ? 2 : 1) : 0)), g.Game.Text(Content + result + "/number"));
+        Assert.Equal("You got " + count + " " + shown + (count == 1 ? " seed." : " seeds."), g.Game.Text(View + "Result/text"));
+        Assert.Equal("Held: " + (expected[result] - (result == a || result == b ? (a == b ? 2 : 1) : 0)), g.Game.Text(Content + result + "/number"));
 
-        // The pop-up goes by itself; the pair is still held, so it stays ready to mix again.
-        g.Game.Wait(1.0);
+        // The pop-up stays a while, then goes by itself; the pair is still held, so it stays ready to mix again.
+        g.Game.Wait(2.5);
+        Assert.True(g.Game.IsShown(View + "Result"));
+        g.Game.Wait(ChemicalManager.RESULT_SECONDS - 2.5 + 0.1);
         Assert.False(g.Game.IsShown(View + "Result"));
         Assert.True(g.Game.IsShown(Bottom + "BackButton"));
         Assert.Equal(new[] { a, b }, g.Gm.chemicalSeed);
@@ -100,7 +102,7 @@ public class SynthesisTests
             gm.mybox.seed[2] = 1;
         });
         Choose(g, 1);
-        Assert.Equal("Bring:0", g.Game.Text(Content + "1/number"));
+        Assert.Equal("Held: 0", g.Game.Text(Content + "1/number"));
         Assert.Equal("Tomato", g.Game.Text(Slots + "0/name"));
         // The only tomato is in slot 0: the second slot cannot take another.
         Choose(g, 1);
@@ -112,8 +114,8 @@ public class SynthesisTests
         Assert.Equal(0, g.Gm.chemicalChoosing);
         Choose(g, 2);
         Assert.Equal(new[] { 2, -1 }, g.Gm.chemicalSeed);
-        Assert.Equal("Bring:1", g.Game.Text(Content + "1/number"));
-        Assert.Equal("Bring:0", g.Game.Text(Content + "2/number"));
+        Assert.Equal("Held: 1", g.Game.Text(Content + "1/number"));
+        Assert.Equal("Held: 0", g.Game.Text(Content + "2/number"));
         Assert.Equal(1, g.Gm.chemicalChoosing);
 
         // Reset empties both slots and frees everything.
@@ -122,8 +124,8 @@ public class SynthesisTests
         Assert.Equal(new[] { -1, -1 }, g.Gm.chemicalSeed);
         Assert.Equal("question", g.Game.SpriteName(Slots + "0/seed"));
         Assert.Equal(Data.NO_NAME, g.Game.Text(Slots + "0/name"));
-        Assert.Equal("Bring:1", g.Game.Text(Content + "1/number"));
-        Assert.Equal("Bring:1", g.Game.Text(Content + "2/number"));
+        Assert.Equal("Held: 1", g.Game.Text(Content + "1/number"));
+        Assert.Equal("Held: 1", g.Game.Text(Content + "2/number"));
         Assert.Equal(0, g.Gm.myrecord.GetRecord(Data.RECORD_MYRECORD_CHEMICAL));
     }
 
@@ -139,7 +141,9 @@ public class SynthesisTests
         Choose(g, 24);
         g.Press(View + "DecideButton", 2);
         g.Game.RunUntil(() => g.Game.IsShown(View + "Result"), 60);
-        g.Game.Wait(1.0);
+        // A click on the result closes it before its time.
+        g.Press(View + "Result/frame", 2);
+        Assert.False(g.Game.IsShown(View + "Result"));
 
         Assert.Equal(new[] { 23, -1 }, g.Gm.chemicalSeed);
         Assert.Equal("question", g.Game.SpriteName(Slots + "1/seed"));
@@ -148,7 +152,7 @@ public class SynthesisTests
         Assert.False(g.Game.IsShown(View + "DecideButton"));
         Assert.True(g.Game.IsShown(View + "Window"));
         // The seed left in slot 0 stays booked.
-        Assert.Equal("Bring:0", g.Game.Text(Content + "23/number"));
+        Assert.Equal("Held: 0", g.Game.Text(Content + "23/number"));
 
         // The emptied slot takes the next seed, and the pair can be mixed once it is full.
         Choose(g, 64);
@@ -170,15 +174,15 @@ public class SynthesisTests
         int count = Count(g);
         Assert.Equal(Name(g, 5) + "の種が" + count + "個出来ました", g.Game.Text(View + "Result/text"));
         // Both spent, but a pair of one seed gives at least two back: both slots stay, booked again.
-        g.Game.Wait(1.0);
+        g.Game.Wait(ChemicalManager.RESULT_SECONDS + 0.1);
         Assert.Equal(new[] { 5, 5 }, g.Gm.chemicalSeed);
         Assert.Equal(count, g.Gm.mybox.seed[5]);
-        Assert.Equal("保有数:" + (count - 2), g.Game.Text(Content + "5/number"));
+        Assert.Equal("所持数：" + (count - 2), g.Game.Text(Content + "5/number"));
 
         g.Press(Bottom + "BackButton");
         g.Press(Bottom + "ChemicalButton", 4);
         Assert.Equal(new[] { -1, -1 }, g.Gm.chemicalSeed);
         Assert.Equal("question", g.Game.SpriteName(Slots + "0/seed"));
-        Assert.Equal("保有数:" + g.Gm.mybox.seed[5], g.Game.Text(Content + "5/number"));
+        Assert.Equal("所持数：" + g.Gm.mybox.seed[5], g.Game.Text(Content + "5/number"));
     }
 }

@@ -52,6 +52,16 @@ public class TextLayoutTests
     [InlineData("の育て方", 3, "の育て|方")] // too empty a line keeps the last fitting break
     [InlineData("ゲームを楽しむ、作物を育てる", 9, "ゲームを楽しむ、|作物を育てる")]
     [InlineData("Tomato's seedトマトの種", 8, "Tomato's|seedトマトの|種")]
+    // A word, a number with its unit and a bracketed term stay on one line where the line has room.
+    [InlineData("放っておくと草が広がります。", 11, "放っておくと草が|広がります。")] // not 広が|ります (が of a verb is no particle)
+    [InlineData("※保存前にゲームを終了しないようご注意ください。", 17, "※保存前にゲームを終了しないよう|ご注意ください。")] // not ご|注意
+    [InlineData("※保存前にゲームを終了しないようご注意ください。", 23, "※保存前にゲームを終了しないよう|ご注意ください。")] // nor くださ|い。
+    [InlineData("フォント：Noto Sans CJK (SIL Open Font License 1.1)", 40, "フォント：Noto Sans CJK|(SIL Open Font License 1.1)")]
+    [InlineData("Font: Noto Sans CJK (SIL Open Font License 1.1)", 36, "Font: Noto Sans CJK|(SIL Open Font License 1.1)")]
+    [InlineData("(SIL Open Font License 1.1)", 12, "(SIL Open|Font License|1.1)")] // a term wider than the line still wraps
+    [InlineData("あと10日間です", 4, "あと|10日間|です")] // not 10|日間
+    [InlineData("あいうえおLB/RBでページ", 10, "あいうえお|LB/RBでページ")] // not LB/RB|で
+    [InlineData("これは「とても長い名前」です", 11, "これは|「とても長い名前」です")]
     [InlineData("<b>ab</b>cd ef", 4, "abc|d ef")] // bold is wider, so fewer fit
     [InlineData("<size=20>ab</size> cd", 4, "ab|cd")]
     public void BreaksLines(string text, float width, string expected) =>

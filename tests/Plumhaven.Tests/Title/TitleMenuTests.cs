@@ -141,7 +141,7 @@ public class TitleMenuTests
         using var game = HeadlessGame.Start(dir.Path, 1, "en");
         game.Click(Menu + "Buttons/SettingButton");
         Assert.True(game.IsShown(Setting));
-        Assert.Equal("Sound Setting", game.Text(Setting + "/text"));
+        Assert.Equal("Sound settings", game.Text(Setting + "/text"));
         Assert.Equal((false, true), (game.IsShown(Setting + "/Sound/BGM/on"), game.IsShown(Setting + "/Sound/BGM/off")));
 
         game.Click(Setting + "/Sound/BGM/off");
@@ -216,11 +216,34 @@ public class TitleMenuTests
         Assert.True(game.Device.QuitRequested);
     }
 
-    [Fact]
-    public void Share_opens_the_post_page_with_the_escaped_greeting_and_store_page()
+    /// <summary>Runs <paramref name="body"/> with the title's addresses as a plumhaven.ini of <paramref name="lines"/> sets them, then puts them back.</summary>
+    private static void WithLinks(string[] lines, Action<HeadlessGame> body, string language = "en")
     {
-        using var dir = new TempDir();
-        using var game = HeadlessGame.Start(dir.Path, 1, "ja");
+        string social = MenuManager.SocialHost, store = MenuManager.StoreHost, privacy = Data.PRIVACY_POLICY_URL;
+        try
+        {
+            using var dir = new TempDir();
+            File.WriteAllLines(Path.Combine(dir.Path, SettingsFile.FileName), lines);
+            using var game = HeadlessGame.Start(dir.Path, 1, language);
+            body(game);
+        }
+        finally
+        {
+            MenuManager.SocialHost = social;
+            MenuManager.StoreHost = store;
+            Data.PRIVACY_POLICY_URL = privacy;
+        }
+    }
+
+    private static readonly string[] AllLinks =
+    [
+        "[links]", "share_host = https://social.example", "store_host = https://store.example",
+        "privacy_policy = https://plumhaven.example/privacy",
+    ];
+
+    [Fact]
+    public void Share_opens_the_post_page_with_the_escaped_greeting_and_store_page() => WithLinks(AllLinks, game =>
+    {
         game.Device.AppIdentifier = "org.plumhaven.game&x=1";
         game.Click(Menu + "Twitter");
 
@@ -233,34 +256,50 @@ public class TitleMenuTests
 
         game.Click(Menu + "Buttons/SettingButton");
         game.Click(Setting + "/Privacy/ShowButton");
-        Assert.Equal(Data.PRIVACY_POLICY_URL, game.Device.OpenedUrls.Last());
-    }
+        Assert.Equal("https://plumhaven.example/privacy", game.Device.OpenedUrls.Last());
+        Assert.False(game.IsShown("Menu/Canvas/Notice"));
+    }, "ja");
+
+    /// <summary>The share button and the privacy entry are offered only for an http or https address of the [links] section.</summary>
+    [Theory]
+    [InlineData(new[] { "[links]", "share_host = https://posts.example.org/", "privacy_policy = http://plumhaven.example/p" }, true, true)]
+    [InlineData(new[] { "[links]", "share_host = file:///etc", "privacy_policy = javascript:alert(1)" }, false, false)]
+    [InlineData(new[] { "[links]", "store_host = https://store.example" }, false, false)]
+    [InlineData(new[] { "[ads]", "share_host = https://posts.example.org", "privacy_policy = https://plumhaven.example/p" }, false, false)]
+    [InlineData(new[] { "; nothing set" }, false, false)]
+    public void Share_and_privacy_appear_only_with_their_web_address_set(string[] lines, bool share, bool privacy) => WithLinks(lines, game =>
+    {
+        Assert.Equal(share, game.IsShown(Menu + "Twitter"));
+        game.Click(Menu + "Buttons/SettingButton");
+        Assert.Equal(privacy, game.IsShown(Setting + "/Privacy"));
+        Assert.Equal(privacy, game.IsShown(Setting + "/Rule"));
+    });
 
     [Fact]
-    public void The_link_hosts_are_settings()
+    public void Without_a_store_host_the_post_carries_the_greeting_alone() => WithLinks(["[links]", "share_host = https://posts.example.org/"], game =>
     {
-        string social = MenuManager.SocialHost, store = MenuManager.StoreHost;
-        try
-        {
-            MenuManager.SocialHost = "https://posts.example.org/";
-            MenuManager.StoreHost = "http://shop.example.net";
-            Assert.Equal("http://shop.example.net/store/apps/details?id=a.b", MenuManager.StoreUrl("a.b"));
-            Assert.Equal("https://posts.example.org/intent/tweet?text=" + Uri.EscapeDataString("Hi http://shop.example.net/store/apps/details?id=a.b"),
-                MenuManager.ShareUrl("Hi ", "a.b"));
+        game.Click(Menu + "Twitter");
+        Assert.Equal(new[] { "https://posts.example.org/intent/tweet?text=" + Uri.EscapeDataString(Language.sentenceEn[Language.UI_COMMON_TWITTER]) },
+            game.Device.OpenedUrls);
+    });
 
-            // A host that is not a web address is refused by the device rather than opened.
-            MenuManager.SocialHost = "file:///etc";
-            using var dir = new TempDir();
-            using var game = HeadlessGame.Start(dir.Path, 1, "en");
-            game.Click(Menu + "Twitter");
-            Assert.Empty(game.Device.OpenedUrls);
-        }
-        finally
-        {
-            MenuManager.SocialHost = social;
-            MenuManager.StoreHost = store;
-        }
-    }
+    [Theory]
+    [InlineData("en", "The browser could not be opened.")]
+    [InlineData("ja", "ブラウザを開けませんでした。")]
+    public void A_link_that_cannot_be_opened_says_so_in_one_line_for_a_few_seconds(string language, string line) => WithLinks(AllLinks, game =>
+    {
+        game.Device.FailOpen = true;
+        game.Click(Menu + "Twitter");
+        Assert.True(game.IsShown("Menu/Canvas/Notice"));
+        Assert.Equal(line, game.Text("Menu/Canvas/Notice/text"));
+        game.Wait(MenuManager.NoticeSeconds + 0.1);
+        Assert.False(game.IsShown("Menu/Canvas/Notice"));
+
+        game.Click(Menu + "Buttons/SettingButton");
+        game.Click(Setting + "/Privacy/ShowButton");
+        Assert.True(game.IsShown("Menu/Canvas/Notice"));
+        Assert.Empty(game.Device.OpenedUrls);
+    }, language);
 
     [Fact]
     public void The_bird_flaps_in_seconds_3_6_and_9_of_ten_and_flies_across_rising()

@@ -30,15 +30,15 @@ public class AdOfferTests
     {
         new("ticket", g => { g.Press(Bottom + "ShopButton"); Ready(g); }, Page0 + "Shop1/AdsButton",
             g => g.UiManager.adsItems[1] == 5 && g.Game.PrefInt(UIManager.KeyAdsItems(1)) == 5
-                 && g.Game.IsShown(Page0 + "Shop1/UsingButton") && g.Game.Text(Page0 + "Shop1/UsingButton/Text") == "Using it\nremaining 5",
+                 && g.Game.IsShown(Page0 + "Shop1/UsingButton") && g.Game.Text(Page0 + "Shop1/UsingButton/Text") == "Use one\nLeft: 5",
             Shop + "Offline/offline"),
         new("timed item", g => { g.Press(Bottom + "ShopButton"); g.Press(Shop + "arrowR", 12); Ready(g); }, Page1 + "Shop1/Button",
             g => g.Gm.adsForShop[Data.SHOP_FOR_GRASS] == 30 && g.Game.PrefInt(GameManager.KeyShop(Data.SHOP_FOR_GRASS)) == 30
-                 && g.Game.Text(Page1 + "Shop1/watchedText") == "Watched. Remaining 30 days." && !g.Game.IsShown(Page1 + "Shop1/Button"),
+                 && g.Game.Text(Page1 + "Shop1/watchedText") == "In effect for 30 days." && !g.Game.IsShown(Page1 + "Shop1/Button"),
             Shop + "Offline/offline"),
         new("character", g => { g.Press(Bottom + "ShopButton"); g.Press(Shop + "arrowR", 12); Ready(g); }, Page1 + "Shop3/Button",
             g => g.Gm.playerType == 1 && g.Game.PrefInt(GameManager.KEY_CHARACTER) == 1 && PlayerTexture(g).EndsWith("player1", StringComparison.Ordinal)
-                 && g.Game.Text(Page1 + "Shop3/text") == "You can change the character to boy.",
+                 && g.Game.Text(Page1 + "Shop3/text") == "Change your farmer to the boy.",
             Shop + "Offline/offline"),
         new("seed gift", g => { Ready(g); g.Press(Bottom + "SeedButton"); g.Press(SeedContent + AquaTomato + "/Button"); }, SeedAds + "PutOnPictureBook/ViewButton",
             g => g.Gm.mybox.seed[AquaTomato] is >= 5 and <= 10 && g.Game.PrefInt(GameManager.MyBox.SeedKey(AquaTomato)) == g.Gm.mybox.seed[AquaTomato]
@@ -179,7 +179,7 @@ public class AdOfferTests
         g.BackKey();
         g.Press(Bottom + "ShopButton");
         Assert.Equal(1, g.UiManager.shopPage);
-        Assert.Equal("Grass doesn't grow on field for 31 days.", g.Game.Text(Page1 + "Shop1/text"));
+        Assert.Equal("No grass grows on your fields for 31 days.", g.Game.Text(Page1 + "Shop1/text"));
         Watch(grass.Buy);
         Assert.Equal(31, g.Game.PrefInt(GameManager.KeyShop(Data.SHOP_FOR_GRASS)));
 
@@ -189,6 +189,6 @@ public class AdOfferTests
         Assert.Equal(0, g.Gm.playerType);
         Assert.Equal(0, g.Game.PrefInt(GameManager.KEY_CHARACTER));
         Assert.EndsWith("player0", PlayerTexture(g));
-        Assert.Equal("You can change the character to girl.", g.Game.Text(Page1 + "Shop3/text"));
+        Assert.Equal("Change your farmer to the girl.", g.Game.Text(Page1 + "Shop3/text"));
     }
 }

@@ -36,6 +36,35 @@ public class DesktopSettingsTests
 
     private static SoundManager Sound(UiGame g) => g.Game.Component<SoundManager>();
 
+    [Theory]
+    [InlineData("en", "Up", "Space", "Esc", "BkSp", "Tab")]
+    [InlineData("ja", "↑", "スペース", "エスケープ", "バックスペース", "タブ")]
+    public void The_key_buttons_name_the_default_keys_in_the_game_s_language(string language, string up, string hold, string back0, string back1, string view)
+    {
+        using var store = new TempDir();
+        using var g = OpenDesktop(store, language);
+        string Key(string action, int slot) => g.Game.Text(Desktop + "Keys/" + action + "/Key" + slot + "/Text");
+        Assert.Equal((up, "W"), (Key("Up", 0), Key("Up", 1)));
+        Assert.Equal((hold, "-"), (Key("Hold", 0), Key("Hold", 1)));
+        Assert.Equal((back0, back1), (Key("Back", 0), Key("Back", 1)));
+        Assert.Equal(view, Key("FieldView", 0));
+    }
+
+    [Fact]
+    public void At_either_end_the_slider_knob_stays_inside_its_track_clear_of_the_percentage()
+    {
+        using var store = new TempDir();
+        using var g = OpenDesktop(store);
+        var track = g.Game.Scene.FindPath(Desktop + "Music/track");
+        var knob = g.Game.Scene.FindPath(Desktop + "Music/track/knob");
+        float half = knob.GetComponent<UiImage>()!.Size.X / 2;
+        ClickSlider(g, "Music", 1f);
+        Assert.Equal("100%", g.Game.Text(Desktop + "Music/value"));
+        Assert.True(knob.Position.X + half <= track.Position.X + UiScenePart.SLIDER_WIDTH / 2 + 0.01f);
+        ClickSlider(g, "Music", 0f);
+        Assert.True(knob.Position.X - half >= track.Position.X - UiScenePart.SLIDER_WIDTH / 2 - 0.01f);
+    }
+
     [Fact]
     public void The_volume_sliders_reach_the_players_and_are_there_after_a_restart()
     {
@@ -69,10 +98,10 @@ public class DesktopSettingsTests
         using var store = new TempDir();
         using (var g = OpenDesktop(store, language: null))
         {
-            Assert.Equal("Setting - ", g.Game.Text(Setting + "SettingText"));
+            Assert.Equal("Settings", g.Game.Text(Setting + "SettingText"));
             g.Press(Desktop + "Language/Japanese");
             Assert.True(Language.IsJa);
-            Assert.Equal("設定 - ", g.Game.Text(Setting + "SettingText"));
+            Assert.Equal("設定", g.Game.Text(Setting + "SettingText"));
             Assert.Equal("PC設定", g.Game.Text(Desktop + "title"));
             Assert.Equal("ヘルプへ", g.Game.Text(Setting + "Help/YesButton/Text"));
             Assert.Equal(Language.sentenceJa[Language.UI_COMMON_YES], g.Game.Text(Windows + "GameEnd/YesButton/Text"));

@@ -61,8 +61,8 @@ public class MainBarTests
         Assert.True(g.Game.IsShown(Windows + "DaysPassed"));
         Assert.True(g.Game.IsShown(Windows + "AutoSaving"));
         Assert.True(g.Game.IsShown(Bottom + "cover"));
-        Assert.Equal("500 days passed by.", g.Game.Text(Windows + "DaysPassed/text"));
-        Assert.Equal("Tomato's seeds. You got five!", g.Game.Text(Windows + "DaysPassed/gain0"));
+        Assert.Equal("500 days have passed.", g.Game.Text(Windows + "DaysPassed/text"));
+        Assert.Equal("Tomato seeds: five for you!", g.Game.Text(Windows + "DaysPassed/gain0"));
         Assert.Equal("---", g.Game.Text(Windows + "DaysPassed/gain1"));
         Assert.Equal(before + 5, gm.mybox.seed[1]);
 
@@ -88,10 +88,10 @@ public class MainBarTests
     {
         { "ForecastButton", "Forecast", "Forecast", true },
         { "SeedButton", "Seed", "Seed list", false },
-        { "ChemicalButton", "Chemical", "Chemical", true },
+        { "ChemicalButton", "Chemical", "Synthesis", true },
         { "PictureBookButton", "PictureBook", "Picture Book", false },
-        { "RecordButton", "Record", "Record", true },
-        { "SettingButton", "Setting", "Setting&Info", false },
+        { "RecordButton", "Record", "Records", true },
+        { "SettingButton", "Setting", "Settings & Info", false },
         { "ShopButton", "Shop", "Shop", true },
     };
 

@@ -89,9 +89,9 @@ public class PictureBookTests
         Assert.Equal("Stone Tomato", g.Game.Text(Window + "name"));
         Assert.Equal("Harvests:", g.Game.Text(Window + "numberText"));
         Assert.Equal("4", g.Game.Text(Window + "number"));
-        Assert.Equal("Total crop:", g.Game.Text(Window + "totalText"));
+        Assert.Equal("Total yield:", g.Game.Text(Window + "totalText"));
         Assert.Equal("1234", g.Game.Text(Window + "total"));
-        Assert.Equal("Until it becomes fruit: " + (dp.growUpTiming[StoneTomato, 4] - 1) + " days.", g.Game.Text(Window + "dayText"));
+        Assert.Equal("Bears fruit in: " + (dp.growUpTiming[StoneTomato, 4] - 1) + " days.", g.Game.Text(Window + "dayText"));
         Assert.True(g.Game.IsShown(Window + "detailText"));
         Assert.Equal("(Looks nice:3 Usual:0 Looks bad:1)", g.Game.Text(Window + "detailText"));
         Assert.Equal("season_" + dp.bestSeason[StoneTomato], g.Game.SpriteName(Window + "season"));
@@ -140,8 +140,8 @@ public class PictureBookTests
     }
 
     [Theory]
-    [InlineData(false, "Video ads are not available while offline.")]
-    [InlineData(true, "Sorry. It is taking a long time to prepare the video advertising.\nPlease wait a moment.")]
+    [InlineData(false, "This offer needs a network connection: the game is offline.")]
+    [InlineData(true, "Sorry, the break is taking a while to get ready.\nPlease wait a moment.")]
     public void A_locked_hint_offers_the_ad_but_without_one_shows_why_instead_of_the_button(bool online, string text)
     {
         using var g = OpenBook(_ => { });
@@ -151,7 +151,7 @@ public class PictureBookTests
         Assert.True(g.Game.IsShown(Hint.TrimEnd('/')));
         Assert.True(g.Game.IsShown(Hint + "HaveNotSeen"));
         Assert.False(g.Game.IsShown(Hint + "Watched"));
-        Assert.Equal("You can get the changing hint when you have watched the video ads.", g.Game.Text(Hint + "HaveNotSeen/explanation"));
+        Assert.Equal("Take a short break to see a hint on how this crop changes.", g.Game.Text(Hint + "HaveNotSeen/explanation"));
         Assert.False(g.Game.IsShown(Hint + "HaveNotSeen/Button"));
         Assert.True(g.Game.IsShown(Hint + "HaveNotSeen/offline"));
         Assert.Equal(text, g.Game.Text(Hint + "HaveNotSeen/offline"));

@@ -29,7 +29,7 @@ public class RecordsTests
     private static string Gift(GameManager gm, int level, int lang) => gm.dataPlant.cropName[2 * gm.dataPlant.harvestBonus[2 * level + 1] + lang];
 
     [Theory]
-    [InlineData("en", "Unacquired", "Times a crop has been harvested.")]
+    [InlineData("en", "Not earned yet", "Times a crop has been harvested.")]
     [InlineData("ja", "未取得", "作物の収穫回数")]
     public void With_nothing_harvested_the_pages_show_level_0_dashes_and_unacquired_titles(string language, string unacquired, string firstRecord)
     {
@@ -83,10 +83,10 @@ public class RecordsTests
         Assert.True(g.Game.IsShown(Page0 + "Title/crop"));
         Assert.True(g.Game.IsShown(Page0 + "Title/cropPlate"));
         Assert.Equal("harvest_12", g.Game.SpriteName(Page0 + "Title/crop"));
-        Assert.Equal(dp.cropName[25] + " Amature", g.Game.Text(Page0 + "Title/score"));
-        Assert.Equal("Amature", g.Game.Text(Page2 + "Title/1"));
-        Assert.Equal("The harvest is 2000 or more.", g.Game.Text(Page2 + "Explanation/1"));
-        Assert.Equal("Unacquired", g.Game.Text(Page2 + "Title/2"));
+        Assert.Equal(dp.cropName[25] + " Amateur", g.Game.Text(Page0 + "Title/score"));
+        Assert.Equal("Amateur", g.Game.Text(Page2 + "Title/1"));
+        Assert.Equal("A total yield of 2000 or more.", g.Game.Text(Page2 + "Explanation/1"));
+        Assert.Equal("Not earned yet", g.Game.Text(Page2 + "Title/2"));
 
         Assert.Equal("00000042", g.Game.Text(Page3 + "Score/" + Data.RECORD_MYRECORD_DIG));
         Assert.Equal("123456789", g.Game.Text(Page3 + "Score/4"));

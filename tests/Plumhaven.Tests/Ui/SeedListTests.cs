@@ -33,7 +33,7 @@ public class SeedListTests
         Assert.Equal(Data.CROP_MAX, g.Game.Scene.FindPath(SeedContent.TrimEnd('/')).Children.Count(c => int.TryParse(c.Name, out _)));
 
         Assert.Equal("Tomato", g.Game.Text(SeedContent + "1/name"));
-        Assert.Equal("Bring:4", g.Game.Text(SeedContent + "1/number"));
+        Assert.Equal("Held: 4", g.Game.Text(SeedContent + "1/number"));
         Assert.Equal(Color.White, g.ImageColor(SeedContent + "1/harvest"));
         Assert.Equal("Aqua Tomato", g.Game.Text(SeedContent + "2/name"));
         Assert.Equal("?????", g.Game.Text(SeedContent + "3/name"));
@@ -131,9 +131,9 @@ public class SeedListTests
     }
 
     [Theory]
-    [InlineData(AquaTomato, 0, 1, "PutOnPictureBook", "Aqua Tomato's seed.")]
-    [InlineData(AquaTomato, 2, 0, "NotYet", "Aqua Tomato's seed.")]
-    [InlineData(Unknown, 0, 0, "NotYet", "?????'s seed.")]
+    [InlineData(AquaTomato, 0, 1, "PutOnPictureBook", "Aqua Tomato seeds")]
+    [InlineData(AquaTomato, 2, 0, "NotYet", "Aqua Tomato seeds")]
+    [InlineData(Unknown, 0, 0, "NotYet", "????? seeds")]
     public void The_ad_offer_needs_one_harvest_and_says_when_no_ad_is_ready(int crop, int seeds, int book, string window, string name)
     {
         using var g = OpenSeedList(gm =>
@@ -168,6 +168,6 @@ public class SeedListTests
         using var g = OpenSeedList(gm => gm.mybox.book[AquaTomato] = 1);
         g.Game.Device.IsOnline = false;
         g.Press(SeedContent + AquaTomato + "/Button");
-        Assert.Equal("Video ads are not available while offline.", g.Game.Text(Views + "Seed/Ads/PutOnPictureBook/offline"));
+        Assert.Equal("This offer needs a network connection: the game is offline.", g.Game.Text(Views + "Seed/Ads/PutOnPictureBook/offline"));
     }
 }

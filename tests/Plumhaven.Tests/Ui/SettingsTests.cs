@@ -279,7 +279,7 @@ public class SettingsTests
         g.Press(Setting + "Help/YesButton");
         Assert.Equal("遊び方", g.Game.Text(Help + "Top/2/Text"));
         g.Press(Help + "Top/2");
-        Assert.Contains("WASD", g.Game.Text(Help + "Page/Page0/Text"));
+        Assert.Contains("W・A・S・D", g.Game.Text(Help + "Page/Page0/Text"));
         Assert.Contains("F11", g.Game.Text(Help + "Page/Page3/Text"));
     }
 }

@@ -54,8 +54,8 @@ public class ShopTests
 
         Assert.True(g.Game.IsShown(Shop + "Offline"));
         Assert.Equal(online
-            ? "Sorry. It is taking a long time to prepare the video advertising.\nPlease wait a moment."
-            : "Video ads are not available while offline.", g.Game.Text(Shop + "Offline/offline"));
+            ? "Sorry, the break is taking a while to get ready.\nPlease wait a moment."
+            : "This offer needs a network connection: the game is offline.", g.Game.Text(Shop + "Offline/offline"));
         Assert.Equal(Data.ADS_TYPE_NONE, g.Gm.adsType);
         Assert.Equal(store, Store(g));
         Assert.Equal(look, g.Gm.playerType);
@@ -74,18 +74,49 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_bonus_reached_by_the_harvest_all_ticket_shows_once_the_shop_is_closed()
+    {
+        using var g = OpenShop("en", g =>
+        {
+            g.Game.App.Prefs.SetInt(UIManager.KeyAdsItems(0), 1);
+            g.UiManager.LoadAdsItems();
+            var pm = g.Game.Component<PlantManager>();
+            var fm = g.Game.Component<FieldManager>();
+            // A ripe Summer memory (worth 150 or more) on free soil: past the first bonus level.
+            int y = 6, x = 6;
+            fm.field[y, x] = Data.FIELD_TYPE_SOIL;
+            fm.condition[y, x] = Data.FIELD_CONDITION_VEGETABLES;
+            fm.fieldNumber[y, x] = y * Data.FIELD_WIDTH_MAX + x;
+            pm.crop[y, x] = 9;
+            pm.growup[y, x] = Data.PLANT_TYPE_CROP;
+            g.Gm.isTutorial = true;
+        });
+        g.Press(Page0 + "Shop0/UsingButton");
+        Assert.Equal("You harvested 1 crop at once.", g.Game.Component<PlantManager>().HarvestAllSummary.Split('\n')[0]);
+        Assert.NotEmpty(g.Gm.checkHarvestBonusStock);
+        g.Game.Frames(10);
+        Assert.False(g.Game.IsShown(Windows + "HarvestReached"));
+        Assert.Equal(0, g.Gm.harvestBonus[0]);
+
+        g.Press(Bottom + "BackButton", 10);
+        Assert.Equal(UIManager.State.none, g.UiManager.state);
+        Assert.True(g.Game.IsShown(Windows + "HarvestReached"));
+        Assert.Equal(1, g.Gm.harvestBonus[0]);
+    }
+
+    [Fact]
     public void A_stored_ticket_is_used_one_by_one_and_its_last_use_brings_back_the_buy_button()
     {
         using var g = OpenShop("en", g => { g.Game.App.Prefs.SetInt(UIManager.KeyAdsItems(1), 2); g.UiManager.LoadAdsItems(); });
         var fm = g.Game.Component<FieldManager>();
         Assert.False(g.Game.IsShown(Page0 + "Shop1/AdsButton"));
-        Assert.Equal("Using it\nremaining 2", g.Game.Text(Page0 + "Shop1/UsingButton/Text"));
+        Assert.Equal("Use one\nLeft: 2", g.Game.Text(Page0 + "Shop1/UsingButton/Text"));
         Assert.True(g.Game.IsShown(Page0 + "Shop0/AdsButton"));
         Assert.False(g.Game.IsShown(Page0 + "Shop0/UsingButton"));
 
         g.Press(Page0 + "Shop1/UsingButton");
         Assert.Equal(1, g.Game.PrefInt(UIManager.KeyAdsItems(1)));
-        Assert.Equal("Using it\nremaining 1", g.Game.Text(Page0 + "Shop1/UsingButton/Text"));
+        Assert.Equal("Use one\nLeft: 1", g.Game.Text(Page0 + "Shop1/UsingButton/Text"));
         // Free grassland became soil.
         bool anyGrass = false;
         for (int y = 0; y < Data.FIELD_HEIGHT_MAX; y++)
@@ -115,7 +146,7 @@ public class ShopTests
         });
         Assert.Equal("利用する\n(残り5回)", g.Game.Text(Page0 + "Shop0/UsingButton/Text"));
         Assert.Equal("31日間地面に草が生えなくなります", g.Game.Text(Page1 + "Shop1/text"));
-        Assert.Equal("動画広告視聴済み：残り7日間", g.Game.Text(Page1 + "Shop0/watchedText"));
+        Assert.Equal("効果中：残り7日間", g.Game.Text(Page1 + "Shop0/watchedText"));
         Assert.True(g.Game.IsShown(Page1 + "Shop0/watchedText"));
         Assert.False(g.Game.IsShown(Page1 + "Shop0/Button"));
         Assert.Equal("キャラクターを女の子に変えます".Replace("女", "男"), g.Game.Text(Page1 + "Shop3/text"));
@@ -147,12 +178,12 @@ public class ShopTests
         g.Gm.adsForShopNumberOfTimes[1] = 1;
         Watch(Data.ADS_TYPE_SHOP, () => ui.adsTypeForShopPage1 = Data.SHOP_FOR_GRASS);
         Assert.Equal(31, g.Game.PrefInt(GameManager.KeyShop(Data.SHOP_FOR_GRASS)));
-        Assert.Equal("Watched. Remaining 31 days.", g.Game.Text(Page1 + "Shop1/watchedText"));
+        Assert.Equal("In effect for 31 days.", g.Game.Text(Page1 + "Shop1/watchedText"));
 
         int look = g.Gm.playerType;
         Watch(Data.ADS_TYPE_SHOP, () => ui.adsTypeForShopPage1 = 3);
         Assert.Equal(look ^ 1, g.Game.PrefInt(GameManager.KEY_CHARACTER));
-        Assert.Equal(look == 0 ? "You can change the character to boy." : "You can change the character to girl.", g.Game.Text(Page1 + "Shop3/text"));
+        Assert.Equal(look == 0 ? "Change your farmer to the boy." : "Change your farmer to the girl.", g.Game.Text(Page1 + "Shop3/text"));
         Watch(Data.ADS_TYPE_SHOP, () => ui.adsTypeForShopPage1 = 3);
         Assert.Equal(look, g.Gm.playerType);
         Assert.Equal(UIManager.State.shop, ui.state);
@@ -164,7 +195,7 @@ public class ShopTests
         using var g = OpenShop();
         Assert.False(g.Game.IsShown(Shop + "arrowL"));
         Assert.True(g.Game.IsShown(Shop + "arrowR"));
-        Assert.Equal("Speed up moving for 10 days.", g.Game.Text(Page1 + "Shop0/text"));
+        Assert.Equal("Walk faster for 10 days.", g.Game.Text(Page1 + "Shop0/text"));
 
         g.Press(Shop + "arrowR", 12);
         Assert.Equal(-CatalogManager.PAGE_WIDTH, g.Game.Scene.FindPath(Page0).Position.X, 1);

@@ -31,13 +31,18 @@ public class UiSlider : Component
     public void Show(float value)
     {
         Value = Math.Clamp(float.IsFinite(value) ? value : 0f, 0f, 1f);
+        // The knob stays inside the track at both ends, so at 100 % it keeps clear of what lies beside the track.
+        var knob = Owner.ChildNamed("knob");
+        float k = Math.Clamp(knob?.GetComponent<UiImage>()?.Size.X ?? 0f, 0f, Width);
+        float centre = -Width / 2 + k / 2 + (Width - k) * Value;
         var fill = Owner.ChildNamed("fill");
         if (fill?.GetComponent<UiImage>() is { } img)
         {
-            img.Size = new Vector2(MathF.Max(1f, Width * Value), img.Size.Y);
-            fill.LocalPosition = new Vector3(-Width / 2 + Width * Value / 2, 0, 0);
+            float w = MathF.Max(1f, centre + Width / 2);
+            img.Size = new Vector2(w, img.Size.Y);
+            fill.LocalPosition = new Vector3(-Width / 2 + w / 2, 0, 0);
         }
-        if (Owner.ChildNamed("knob") is { } knob) knob.LocalPosition = new Vector3(-Width / 2 + Width * Value, 0, 0);
+        if (knob != null) knob.LocalPosition = new Vector3(centre, 0, 0);
     }
 
     private void Set(float value)
