@@ -53,7 +53,7 @@ public sealed class SynthesisScenePart : IScenePart
         decide.SetActive(false);
 
         // Dims the book and the buttons while the seeds mix; the slots stay bright above it.
-        var filter = Image(view, "filter", -UiScenePart.ViewCentre, new Vector2(Data.SCREEN_WIDTH * 2, Data.SCREEN_HEIGHT * 3), Sys("white"), raycast: true, Shade);
+        var filter = Image(view, "filter", -ViewFrame.ViewCentre, new Vector2(Data.SCREEN_WIDTH * 2, Data.SCREEN_HEIGHT * 3), Sys("white"), raycast: true, Shade);
         filter.AddComponent<UiPointerEvents>();
         filter.SetActive(false);
 
@@ -121,7 +121,7 @@ public sealed class SynthesisScenePart : IScenePart
 
     private void BuildResult(SceneObject view)
     {
-        var result = Node(view, "Result", -UiScenePart.ViewCentre);
+        var result = Node(view, "Result", -ViewFrame.ViewCentre);
         Image(result, "shade", Vector2.Zero, new Vector2(Data.SCREEN_WIDTH * 2, Data.SCREEN_HEIGHT * 3), Sys("white"), raycast: true, Shade)
             .AddComponent<UiPointerEvents>();
         Image(result, "frame", Vector2.Zero, new Vector2(840, 640), Sys("window_0"), raycast: true);

@@ -8,68 +8,20 @@ namespace Plumhaven;
 // windows) and the templates of the book buttons. The synthesis view gets the same viewport.
 public sealed partial class UiScenePart
 {
-    /// <summary>Panel of a full view: between the bars of a 1920-tall screen.</summary>
-    public static readonly Vector2 ViewCentre = new(0, 12);
-    public static readonly Vector2 ViewSize = new(1064, 1540);
-    public const float VIEW_HEADER = 96f;
-    public static readonly Vector2 BookViewport = new(UIManager.BOOK_CELL * UIManager.BOOK_COLUMNS, 1380);
-
-    public const float BOOK_BUTTON = 240f;
-
     /// <summary>A view's panel: the wooden frame, the green header band and the title on it.</summary>
-    private SceneObject ViewPanel(SceneObject ui, string name)
-    {
-        var view = Node(ui, name, ViewCentre);
-        // The panel takes the touches that miss its controls, so they never reach the field.
-        Panel(view, "frame", Vector2.Zero, ViewSize).AddComponent<UiPointerEvents>();
-        float headerY = ViewSize.Y / 2 - VIEW_HEADER / 2 - 18;
-        Band(view, "header", new Vector2(0, headerY), new Vector2(ViewSize.X - 36, VIEW_HEADER));
-        Text(view, "Title", new Vector2(0, headerY), new Vector2(ViewSize.X - 80, VIEW_HEADER), 52, Cream, bold: true)
-            .GetComponent<UiText>()!.Outline = WoodDark;
-        view.SetActive(false);
-        return view;
-    }
+    private SceneObject ViewPanel(SceneObject ui, string name) => ViewFrame.Build(f, ui, name);
 
     /// <summary>"ScrollView/Viewport/Content" under a view: the viewport masks, scrolls and picks items.</summary>
-    private SceneObject BookViewportOf(SceneObject view)
-    {
-        float top = ViewSize.Y / 2 - VIEW_HEADER - 28;
-        var scroll = Node(view, "ScrollView", new Vector2(0, top - BookViewport.Y / 2));
-        var viewport = Image(scroll, "Viewport", Vector2.Zero, BookViewport, "white", new Color(0.93f, 0.85f, 0.68f, 1f));
-        viewport.AddComponent<UiMask>();
-        viewport.AddComponent<UiPointerEvents>();
-        var content = Node(viewport, "Content", new Vector2(0, BookViewport.Y / 2));
-        var list = viewport.AddComponent<ScrollList>();
-        list.Content = content;
-        list.RowHeight = UIManager.BOOK_CELL;
-        list.Columns = UIManager.BOOK_COLUMNS;
-
-        // A sunken wooden edge drawn over the list's borders.
-        var edge = Node(scroll, "edge", Vector2.Zero);
-        float w = BookViewport.X, h = BookViewport.Y;
-        Picture(edge, "top", new Vector2(0, h / 2), new Vector2(w + 12, 8), "white", WoodRim);
-        Picture(edge, "bottom", new Vector2(0, -h / 2), new Vector2(w + 12, 8), "white", WoodRim);
-        Picture(edge, "left", new Vector2(-w / 2, 0), new Vector2(8, h + 12), "white", WoodRim);
-        Picture(edge, "right", new Vector2(w / 2, 0), new Vector2(8, h + 12), "white", WoodRim);
-
-        // Where the list stands and that it goes on: a light thumb riding the right edge.
-        var thumb = Picture(edge, "thumb", new Vector2(w / 2, h / 2), new Vector2(14, h), "white", Leaf);
-        var indicator = scroll.AddComponent<ScrollIndicator>();
-        indicator.List = list;
-        indicator.Thumb = thumb;
-        indicator.TrackTop = h / 2;
-        indicator.TrackLength = h;
-        return content;
-    }
+    private SceneObject BookViewportOf(SceneObject view) => BookGrid.Build(f, view).Content;
 
     private void BuildSeedView(SceneObject ui)
     {
         var seed = ViewPanel(ui, "Seed");
         var content = BookViewportOf(seed);
-        var arrow = Picture(content, "arrow", new Vector2(-UIManager.BOOK_CELL / 2, -24), new Vector2(72, 72), "arrow_down");
+        var arrow = Picture(content, "arrow", new Vector2(-BookGrid.CELL / 2, -24), new Vector2(72, 72), "arrow_down");
         arrow.SetActive(false);
 
-        var ads = Node(seed, "Ads", -ViewCentre);
+        var ads = Node(seed, "Ads", -ViewFrame.ViewCentre);
         var offer = AdWindow(ads, "PutOnPictureBook");
         Text(offer, "offline", new Vector2(0, -150), new Vector2(700, 150), 30, new Color(0.75f, 0.2f, 0.1f, 1f));
         var view = Button(offer, "ViewButton", new Vector2(0, -160), new Vector2(520, 120), "button_1");
@@ -99,10 +51,7 @@ public sealed partial class UiScenePart
     /// <summary>One cell of a book: seed picture, crop-type mark, name, count and, in the seed list, the ad button.</summary>
     private SceneObject BookButton(Scene s, string name, bool withAdButton)
     {
-        var o = s.Create(name);
-        var img = o.AddComponent<UiImage>();
-        img.Sprite = SkinSprites(Skin.Cream, new Vector2(BOOK_BUTTON, BOOK_BUTTON)).up;
-        img.Size = new Vector2(BOOK_BUTTON, BOOK_BUTTON);
+        var o = BookGrid.Button(f, s, name);
         Picture(o, "harvest", new Vector2(0, 34), new Vector2(104, 104), f.Assets.GetSprite(UIManager.FIELD_TEXTURE, "seed_0"));
         Picture(o, "mark", new Vector2(-80, 80), new Vector2(48, 48), "croptype_0");
         Text(o, "name", new Vector2(0, -40), new Vector2(220, 40), 30, Ink, bold: true);

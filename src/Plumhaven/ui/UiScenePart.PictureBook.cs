@@ -16,8 +16,8 @@ public sealed partial class UiScenePart
         BookViewportOf(view);
 
         // The reached count sits on a small plaque at the right end of the header band.
-        float headerY = ViewSize.Y / 2 - VIEW_HEADER / 2 - 18;
-        var page = Node(view, "Page", new Vector2(ViewSize.X / 2 - 150, headerY));
+        float headerY = ViewFrame.HeaderY;
+        var page = Node(view, "Page", new Vector2(ViewFrame.ViewSize.X / 2 - 150, headerY));
         Skinned(page, "plate", Vector2.Zero, new Vector2(200, 72), Skin.Message, raycast: false);
         Text(page, "shadow", new Vector2(3, -3), new Vector2(190, 64), 40, Tan, bold: true, text: "0/72");
         Text(page, "num", Vector2.Zero, new Vector2(190, 64), 40, Ink, bold: true, text: "0/72");
@@ -32,7 +32,7 @@ public sealed partial class UiScenePart
     /// <summary>The detail window of one crop: picture and counts at the top, then growing days, quality, description and hint.</summary>
     private void BuildPictureWindow(SceneObject view)
     {
-        var w = Node(view, "Window", -ViewCentre);
+        var w = Node(view, "Window", -ViewFrame.ViewCentre);
         ShadeLayer(w, swallowTouches: false);
         Panel(w, "frame", Vector2.Zero, new Vector2(960, 1360));
         Band(w, "band", new Vector2(150, 556), new Vector2(580, 96));
@@ -67,7 +67,7 @@ public sealed partial class UiScenePart
     /// <summary>The hint panel: the ad offer for a locked hint ("HaveNotSeen") or the unlocked change hint ("Watched").</summary>
     private void BuildPictureHint(SceneObject view)
     {
-        var h = Node(view, "Hint", -ViewCentre);
+        var h = Node(view, "Hint", -ViewFrame.ViewCentre);
         ShadeLayer(h, swallowTouches: false);
         Panel(h, "frame", Vector2.Zero, new Vector2(880, 700));
         Picture(h, "icon", new Vector2(0, 290), new Vector2(80, 80), "question");
@@ -91,10 +91,7 @@ public sealed partial class UiScenePart
     /// <summary>One crop of the picture book: picture, type mark, best-season icon, name and the hint button.</summary>
     private SceneObject PictureBookButton(Scene s)
     {
-        var o = s.Create("PictureBookButton");
-        var img = o.AddComponent<UiImage>();
-        img.Sprite = SkinSprites(Skin.Cream, new Vector2(BOOK_BUTTON, BOOK_BUTTON)).up;
-        img.Size = new Vector2(BOOK_BUTTON, BOOK_BUTTON);
+        var o = BookGrid.Button(f, s, "PictureBookButton");
         Picture(o, "harvest", new Vector2(0, 24), new Vector2(128, 128), f.Assets.GetSprite(UIManager.FIELD_TEXTURE, "harvest_0"));
         Picture(o, "mark", new Vector2(-84, 84), new Vector2(44, 44), "croptype_0");
         Picture(o, "season", new Vector2(84, 84), new Vector2(48, 48), "season_0");

@@ -16,7 +16,7 @@ public sealed partial class UiScenePart
         var view = ViewPanel(ui, "Record");
         // The pages beside the current one stay hidden on screens wider than the panel.
         var clip = view.AddComponent<UiImage>();
-        clip.Size = ViewSize;
+        clip.Size = ViewFrame.ViewSize;
         clip.Color = Color.Clear;
         clip.RaycastTarget = false;
         view.AddComponent<UiMask>();
@@ -27,10 +27,10 @@ public sealed partial class UiScenePart
         BuildRecordPage2(Node(pages, "Page2", new Vector2(2 * CatalogManager.PAGE_WIDTH, 0)));
         BuildRecordPage3(Node(pages, "Page3", new Vector2(3 * CatalogManager.PAGE_WIDTH, 0)));
 
-        var swipe = Image(view, "Swipe", new Vector2(0, -30), new Vector2(ViewSize.X - 40, 1300), "white", Color.Clear);
+        var swipe = Image(view, "Swipe", new Vector2(0, -30), new Vector2(ViewFrame.ViewSize.X - 40, 1300), "white", Color.Clear);
         swipe.AddComponent<UiDragArea>();
 
-        var point = Node(view, "Point", new Vector2(0, -ViewSize.Y / 2 + 62));
+        var point = Node(view, "Point", new Vector2(0, -ViewFrame.ViewSize.Y / 2 + 62));
         for (int i = 0; i < 4; i++)
             Picture(point, "Point" + i.ToString(CultureInfo.InvariantCulture), new Vector2((i - 1.5f) * 64, 0), new Vector2(36, 36), "point_off");
         Picture(point, "PointNow", new Vector2(-1.5f * 64, 0), new Vector2(36, 36), "point_on");
@@ -38,11 +38,7 @@ public sealed partial class UiScenePart
         PageArrow(point, "Next", new Vector2(250, 0), ">");
     }
 
-    private void PageArrow(SceneObject parent, string name, Vector2 at, string mark)
-    {
-        var b = Button(parent, name, at, new Vector2(96, 72), "button_1");
-        Text(b, "Text", new Vector2(0, 4), new Vector2(80, 64), 44, Cream, bold: true, text: mark).GetComponent<UiText>()!.Outline = WoodDark;
-    }
+    private void PageArrow(SceneObject parent, string name, Vector2 at, string mark) => PageArrowButton.Build(f, parent, name, at, mark);
 
     /// <summary>A page heading on a green band.</summary>
     private void RecordHeading(SceneObject parent, string name, Vector2 at, float width)
