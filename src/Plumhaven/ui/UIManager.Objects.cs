@@ -63,7 +63,6 @@ public partial class UIManager
         goUI = Find("Canvas/UI");
         goExplanation = Find("Canvas/Explanation");
         goExplanationText = Find(goExplanation, "Text");
-        goUIForecast = Find(goUI, "Forecast");
         goUISeed = Find(goUI, "Seed");
         goUIChemical = Find(goUI, "Chemical");
         goUIPictureBook = Find(goUI, "PictureBook");

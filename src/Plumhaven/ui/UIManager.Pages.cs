@@ -10,7 +10,7 @@ public partial class UIManager
     private static readonly Color ArrowDimmed = new(1f, 1f, 1f, 0.35f);
 
     /// <summary>Wires the "Prev" and "Next" arrows of a point row to the catalog.</summary>
-    private void WirePageArrows(SceneObject? point)
+    internal void WirePageArrows(SceneObject? point)
     {
         WireButton(Find(point, "Prev"), () => catalog.OnCatalogPrevPage());
         WireButton(Find(point, "Next"), () => catalog.OnCatalogNextPage());
@@ -20,7 +20,7 @@ public partial class UIManager
     /// One frame of an open paged view whose points are <paramref name="point"/>: the keys turn the
     /// page, as does the wheel, the slide runs while the points are shown, and each arrow dims when no page lies its way.
     /// </summary>
-    private void StepCatalog(SceneObject? point)
+    internal void StepCatalog(SceneObject? point)
     {
         var input = Scene.Input;
         catalog.OnWheel(input.WheelDelta);

@@ -26,21 +26,13 @@ public partial class UIManager
             (goUIHelp, TITLE_HELP), (goUIShop, TITLE_SHOP),
         };
         foreach (var (view, title) in views) SetText(view, "Title", title);
-        SetText(goUIForecast, "Text/Forecast", Sentence(Language.UI_FORECAST_TEXT_FORECAST));
-        SetText(goUIForecast, "Text/ForecastShadow", Sentence(Language.UI_FORECAST_TEXT_FORECAST));
-        SetText(goUIForecast, "Text/Tomorrow", Sentence(Language.UI_FORECAST_TEXT_TOMORROW));
-        SetText(goUIForecast, "Text/TomorrowShadow", Sentence(Language.UI_FORECAST_TEXT_TOMORROW));
-        SetText(goUIForecast, "Text/TenDaysAgo", Sentence(Language.UI_FORECAST_TEXT_TENDAYS));
-        SetText(goUIForecast, "Text/TenDaysAgoShadow", Sentence(Language.UI_FORECAST_TEXT_TENDAYS));
+        forecast.SetFixedTexts();
     }
 
     /// <summary>Texts that follow the language: the forecast legend, then the stored ticket counts.</summary>
     public void ChangeTextLanguege()
     {
-        for (int i = 0; i < Data.WEATHER_MAX; i++)
-            SetText(goUIForecast, "Explanation/Forecast/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_FORECAST_0 + i));
-        for (int i = 0; i < Data.SEASON_MAX; i++)
-            SetText(goUIForecast, "Explanation/Season/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_SEASON_0 + i));
+        forecast.SetLegendTexts();
         SetUpSettings();
         SetUpShop();
         LoadAdsItems();
@@ -56,7 +48,7 @@ public partial class UIManager
     }
 
     /// <summary>The first steps every view shares: back key cleared, title in the upper bar, menu hidden.</summary>
-    private void BeginView(string title)
+    internal void BeginView(string title)
     {
         Gm.isBackKey = false;
         ChangeDayText(title);
@@ -64,7 +56,7 @@ public partial class UIManager
     }
 
     /// <summary>The waiting step every view shares: the back key closes it.</summary>
-    private void BackKeyCloses()
+    internal void BackKeyCloses()
     {
         if (!Gm.isBackKey) return;
         Gm.isBackKey = false;
@@ -72,7 +64,7 @@ public partial class UIManager
     }
 
     /// <summary>Opens a simple view over two frames and then waits for back.</summary>
-    private void SimpleView(SceneObject? view, string title)
+    internal void SimpleView(SceneObject? view, string title)
     {
         switch (localState)
         {
@@ -87,28 +79,6 @@ public partial class UIManager
             case 2:
                 BackKeyCloses();
                 break;
-        }
-    }
-
-    // ---- forecast ----------------------------------------------------------------------------
-
-    private void ProcForecast()
-    {
-        if (localState == 0) UpdateForecast();
-        SimpleView(goUIForecast, TITLE_FORECAST);
-    }
-
-    /// <summary>The ten forecast cells: upper row tomorrow's five, lower row the five after.</summary>
-    public void UpdateForecast()
-    {
-        for (int i = 0; i < 5; i++)
-        {
-            foreach (var (row, slot) in new[] { ("0/", i), ("1/", i + 5) })
-            {
-                var cell = Find(goUIForecast, row + i);
-                SetSprite(Find(cell, "weather"), SYSTEM_TEXTURE, "weather_" + Gm.forecast[slot]);
-                SetSprite(Find(cell, "season"), SYSTEM_TEXTURE, "season_" + Gm.season[slot]);
-            }
         }
     }
 

@@ -58,13 +58,13 @@ public partial class UIManager : Component
     private PlantManager? plants;
     private TutorialManager? tutorial;
 
-    private GameManager Gm => gm ??= GetComponent<GameManager>()!;
-    private PlayerManager? Player => player ??= GetComponent<PlayerManager>();
-    private PlantManager? Plants => plants ??= GetComponent<PlantManager>();
-    private TutorialManager? Tutorial => tutorial ??= GetComponent<TutorialManager>();
-    private static MainManager? Main => MainManager.Instance;
-    private float Now => (float)Clock.Time;
-    private bool IsTutorial => Gm.isTutorial;
+    internal GameManager Gm => gm ??= GetComponent<GameManager>()!;
+    internal PlayerManager? Player => player ??= GetComponent<PlayerManager>();
+    internal PlantManager? Plants => plants ??= GetComponent<PlantManager>();
+    internal TutorialManager? Tutorial => tutorial ??= GetComponent<TutorialManager>();
+    internal static MainManager? Main => MainManager.Instance;
+    internal float Now => (float)Clock.Time;
+    internal bool IsTutorial => Gm.isTutorial;
 
     protected override void Awake()
     {
@@ -102,7 +102,7 @@ public partial class UIManager : Component
         {
             case State.init: Init(); break;
             case State.day: ProcDay(); break;
-            case State.forecast: ProcForecast(); break;
+            case State.forecast: forecast.Step(); break;
             case State.seed: ProcSeed(); break;
             case State.chemical: ProChemical(); break;
             case State.picturebook: ProcPictureBook(); break;
@@ -152,9 +152,9 @@ public partial class UIManager : Component
 
     public int GetLangNumber(int n) => Language.GetLangNumber(n);
 
-    private static string Sentence(int id) => Language.Get(id);
+    internal static string Sentence(int id) => Language.Get(id);
 
-    private string CropName(int no) =>
+    internal string CropName(int no) =>
         no >= 0 && no < Data.CROP_MAX ? Gm.dataPlant.cropName[GetLangNumber(no)] : Data.NO_NAME;
 
     private static bool IsShown(SceneObject? o) => o != null && o.ActiveSelf;
@@ -181,13 +181,13 @@ public partial class UIManager : Component
         if (o?.GetComponent<UiImage>() is { } img) img.Color = c;
     }
 
-    private void PlaySe(int no) => Gm.PlaySe(no);
+    internal void PlaySe(int no) => Gm.PlaySe(no);
 
-    private void ClearTappingForUI()
+    internal void ClearTappingForUI()
     {
         if (Player != null) Player.isTappingForUI = false;
     }
 
-    private bool IsTappingForUI => Player?.isTappingForUI ?? false;
+    internal bool IsTappingForUI => Player?.isTappingForUI ?? false;
 
 }

@@ -35,7 +35,9 @@ public sealed partial class UiScenePart : IScenePart
         BuildUpper(canvas);
         BuildBottom(canvas);
         var ui = Node(canvas, "UI", Vector2.Zero);
-        BuildViews(ui);
+        // The UIManager component exists before the scene parts run; it takes each screen's view.
+        var uiManager = ctx.GameRoot.GetComponent<UIManager>()!;
+        BuildViews(ui, uiManager);
         BuildSeedView(ui);
         BuildWindows(ui);
         BuildExplanation(canvas);
