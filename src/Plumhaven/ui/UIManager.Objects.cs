@@ -66,7 +66,6 @@ public partial class UIManager
         goUISeed = Find(goUI, "Seed");
         goUIChemical = Find(goUI, "Chemical");
         goUIPictureBook = Find(goUI, "PictureBook");
-        goUIRecord = Find(goUI, "Record");
         goUISetting = Find(goUI, "Setting");
         goUIHelp = Find(goUI, "Help");
         goUIShop = Find(goUI, "Shop");

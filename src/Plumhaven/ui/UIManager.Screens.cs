@@ -5,7 +5,11 @@ namespace Plumhaven;
 public partial class UIManager
 {
     internal ForecastScreen forecast = null!;
+    internal RecordScreen records = null!;
 
     /// <summary>The ten forecast cells: upper row tomorrow's five, lower row the five after.</summary>
     public void UpdateForecast() => forecast.Update();
+
+    /// <summary>Fills all four pages of the records from the harvest statistics, titles and records.</summary>
+    public void UpdateRecord() => records.Update();
 }

@@ -106,7 +106,7 @@ public partial class UIManager : Component
             case State.seed: ProcSeed(); break;
             case State.chemical: ProChemical(); break;
             case State.picturebook: ProcPictureBook(); break;
-            case State.record: ProcRecord(); break;
+            case State.record: records.Step(); break;
             case State.save: ProcSave(); break;
             case State.help: ProcHelp(); break;
             case State.setting: ProcSetting(); break;

@@ -14,6 +14,9 @@ public sealed partial class UiScenePart
     /// <summary>"ScrollView/Viewport/Content" under a view: the viewport masks, scrolls and picks items.</summary>
     private SceneObject BookViewportOf(SceneObject view) => BookGrid.Build(f, view).Content;
 
+    /// <summary>A green arrow button beside a paged view's points.</summary>
+    private void PageArrow(SceneObject parent, string name, Vector2 at, string mark) => PageArrowButton.Build(f, parent, name, at, mark);
+
     private void BuildSeedView(SceneObject ui)
     {
         var seed = ViewPanel(ui, "Seed");

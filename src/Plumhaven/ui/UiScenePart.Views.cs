@@ -16,7 +16,7 @@ public sealed partial class UiScenePart
         BookViewportOf(chemical);
 
         BuildPictureBookView(ui);
-        BuildRecordView(ui);
+        uiManager.records = new RecordScreen(uiManager, RecordView.Build(f, ui));
         BuildSettingView(ui);
         BuildHelpView(ui);
         BuildShopView(ui);
