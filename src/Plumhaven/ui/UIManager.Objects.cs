@@ -68,7 +68,6 @@ public partial class UIManager
         goUIPictureBook = Find(goUI, "PictureBook");
         goUISetting = Find(goUI, "Setting");
         goUIHelp = Find(goUI, "Help");
-        goUIShop = Find(goUI, "Shop");
 
         goUIWindowSave = Find(goUI, "Window/Save");
         goUIWindowGameEnd = Find(goUI, "Window/GameEnd");

@@ -187,36 +187,6 @@ public partial class UIManager
         PlaySe(Data.SE_OK);
     }
 
-    /// <summary>The timed item or the character change whose ad was watched.</summary>
-    private void GrantShopItem()
-    {
-        int t = adsTypeForShopPage1;
-        if (t is >= 0 and <= 2)
-        {
-            int days = t == Data.SHOP_FOR_GRASS ? 30 : 10;
-            Gm.adsForShop[t] = Gm.adsForShopNumberOfTimes[t] + days;
-            Gm.SaveAdsForShop(t, Gm.adsForShop[t]);
-        }
-        else if (t == 3)
-        {
-            Gm.playerType ^= 1;
-            Owner.TryFind("Main/Player/Player")?.GetComponent<OverrideSprite>()?.ChangeSprite(Gm.playerType);
-            Gm.SaveCharacter();
-        }
-        UpdateShop();
-    }
-
-    /// <summary>Five more uses of the field ticket whose ad was watched.</summary>
-    private void GrantShopTicket()
-    {
-        int t = adsTypeForShopPage0;
-        if (t < 0 || t >= Data.ADS_ITEMS_MAX) return;
-        adsItems[t] = 5;
-        SaveAdsItems(t);
-        SetActiveAdsItemsButton(t);
-        SetActiveAdsItemsButtonText(t);
-    }
-
     /// <summary>Store key of ticket i's remaining uses.</summary>
     public static string KeyAdsItems(int i) => Data.DATA_SAVE + "adsItems_" + i.ToString(CultureInfo.InvariantCulture);
 }

@@ -110,7 +110,7 @@ public partial class UIManager : Component
             case State.save: ProcSave(); break;
             case State.help: ProcHelp(); break;
             case State.setting: ProcSetting(); break;
-            case State.shop: ProcShop(); break;
+            case State.shop: shop.Step(); break;
             case State.none: ProcGame(); break;
             case State.day_seed: ProcDaySeed(); break;
         }

@@ -19,6 +19,6 @@ public sealed partial class UiScenePart
         uiManager.records = new RecordScreen(uiManager, RecordView.Build(f, ui));
         BuildSettingView(ui);
         BuildHelpView(ui);
-        BuildShopView(ui);
+        uiManager.shop = new ShopScreen(uiManager, ShopView.Build(f, ui));
     }
 }
