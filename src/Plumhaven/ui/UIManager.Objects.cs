@@ -65,7 +65,6 @@ public partial class UIManager
         goExplanationText = Find(goExplanation, "Text");
         goUISeed = Find(goUI, "Seed");
         goUIChemical = Find(goUI, "Chemical");
-        goUIPictureBook = Find(goUI, "PictureBook");
         goUISetting = Find(goUI, "Setting");
         goUIHelp = Find(goUI, "Help");
 
@@ -81,7 +80,6 @@ public partial class UIManager
         goUISeedContent = Find(goUISeed, "ScrollView/Viewport/Content");
         goUISeedArrow = Find(goUISeedContent, "arrow");
         goUIChemicalContent = Find(goUIChemical, "ScrollView/Viewport/Content");
-        goUIPictureBookContent = Find(goUIPictureBook, "ScrollView/Viewport/Content");
         goUISeedAdsPutOnPictureBook = Find(goUISeed, "Ads/PutOnPictureBook");
         goUISeedAdsNotYet = Find(goUISeed, "Ads/NotYet");
         goUISeedAdsFinished = Find(goUISeed, "Ads/Finished");
@@ -90,7 +88,6 @@ public partial class UIManager
         // A tap on a book's grid picks the button under the finger; a drag scrolls it.
         WireBook(goUISeed, item => item.GetComponent<SeedChoosing>()?.Choosing());
         WireBook(goUIChemical, item => item.GetComponent<Chemical>()?.OnChoosing());
-        WireBook(goUIPictureBook, item => item.GetComponent<PictureChoosing>()?.OnChoosing());
     }
 
     private SceneObject? Wire(string bottomChild, Action handler)

@@ -9,6 +9,7 @@ public partial class UIManager
     internal ForecastScreen forecast = null!;
     internal RecordScreen records = null!;
     internal ShopScreen shop = null!;
+    internal PictureBookScreen pictureBook = null!;
 
     public const float SHOP_PAGE_SECONDS = ShopScreen.SHOP_PAGE_SECONDS;
 
@@ -42,4 +43,19 @@ public partial class UIManager
     public void UpdateShop() => shop.Update();
     /// <summary>Slides to page 1 (type 1 on page 0) or back to page 0 (type 0 on page 1).</summary>
     public void OnShopArrow(int type) => shop.OnArrow(type);
+
+    // ---- picture book ------------------------------------------------------------------------
+
+    private void ClosePictureBookHint() => pictureBook.Hint.Close();
+    private void GrantPictureBookHint() => pictureBook.Hint.Grant();
+
+    /// <summary>Pictures, marks and names of the book; crops never harvested show as black "?????" (grass never).</summary>
+    public void UpdatePictureBook() => pictureBook.UpdateBook();
+    /// <summary>The reached count, as n/72, and its shadow.</summary>
+    public void UpdatePicturePage() => pictureBook.UpdatePage();
+    public void UpdatePictureBookWindow() => pictureBook.Detail.Update();
+    /// <summary>The quality counts of the chosen crop; grass has none.</summary>
+    public void UpdatePictureBookDetail() => pictureBook.Detail.UpdateQuality();
+    /// <summary>Fills and shows the hint panel of the crop whose hint button was pressed: its change hint when unlocked, else the ad offer.</summary>
+    public void ShowPictureBookHint() => pictureBook.Hint.Show();
 }

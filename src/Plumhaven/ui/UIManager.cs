@@ -48,7 +48,7 @@ public partial class UIManager : Component
     public State state;
     public CatalogManager catalog = null!;
     private Vector2 pointer;
-    private bool isSetBookForSeed, isSetBookForChemical, isSetBookForPicture;
+    private bool isSetBookForSeed, isSetBookForChemical;
     public int adsTypeForShopPage0;
     public int[] adsItems = new int[Data.ADS_ITEMS_MAX];
     public int adsTypeForShopPage1;
@@ -105,7 +105,7 @@ public partial class UIManager : Component
             case State.forecast: forecast.Step(); break;
             case State.seed: ProcSeed(); break;
             case State.chemical: ProChemical(); break;
-            case State.picturebook: ProcPictureBook(); break;
+            case State.picturebook: pictureBook.Step(); break;
             case State.record: records.Step(); break;
             case State.save: ProcSave(); break;
             case State.help: ProcHelp(); break;

@@ -15,7 +15,7 @@ public sealed partial class UiScenePart
         var chemical = ViewPanel(ui, "Chemical");
         BookViewportOf(chemical);
 
-        BuildPictureBookView(ui);
+        uiManager.pictureBook = new PictureBookScreen(uiManager, PictureBookView.Build(f, ui));
         uiManager.records = new RecordScreen(uiManager, RecordView.Build(f, ui));
         BuildSettingView(ui);
         BuildHelpView(ui);
