@@ -63,8 +63,6 @@ public partial class UIManager
         goUI = Find("Canvas/UI");
         goExplanation = Find("Canvas/Explanation");
         goExplanationText = Find(goExplanation, "Text");
-        goUISeed = Find(goUI, "Seed");
-        goUIChemical = Find(goUI, "Chemical");
         goUISetting = Find(goUI, "Setting");
         goUIHelp = Find(goUI, "Help");
 
@@ -77,17 +75,7 @@ public partial class UIManager
         WireButton(Find(goUIWindowGameEnd, "YesButton"), () => OnGameEnd(true));
         WireButton(Find(goUIWindowGameEnd, "NoButton"), () => OnGameEnd(false));
 
-        goUISeedContent = Find(goUISeed, "ScrollView/Viewport/Content");
-        goUISeedArrow = Find(goUISeedContent, "arrow");
-        goUIChemicalContent = Find(goUIChemical, "ScrollView/Viewport/Content");
-        goUISeedAdsPutOnPictureBook = Find(goUISeed, "Ads/PutOnPictureBook");
-        goUISeedAdsNotYet = Find(goUISeed, "Ads/NotYet");
-        goUISeedAdsFinished = Find(goUISeed, "Ads/Finished");
-        WireButton(Find(goUISeedAdsPutOnPictureBook, "ViewButton"), () => OnAdsView(State.seed));
-
-        // A tap on a book's grid picks the button under the finger; a drag scrolls it.
-        WireBook(goUISeed, item => item.GetComponent<SeedChoosing>()?.Choosing());
-        WireBook(goUIChemical, item => item.GetComponent<Chemical>()?.OnChoosing());
+        seeds.Ads.Wire();
     }
 
     private SceneObject? Wire(string bottomChild, Action handler)
@@ -105,18 +93,13 @@ public partial class UIManager
         b.AddListener(handler);
     }
 
-    private static void WireBook(SceneObject? view, Action<SceneObject> onItem)
-    {
-        if (Find(view, "ScrollView/Viewport")?.GetComponent<ScrollList>() is { } list) list.ItemClicked = onItem;
-    }
-
     private void SetFixedTexts()
     {
         SetText(goUIWindowGameEnd, "text", Sentence(Language.UI_COMMON_GAME_END));
         SetText(goUIWindowGameEnd, "YesButton/Text", Sentence(Language.UI_COMMON_YES));
         SetText(goUIWindowGameEnd, "NoButton/Text", Sentence(Language.UI_COMMON_NO));
         SetText(goUIWindowAutoSaving, "frame/Text", Sentence(Language.UI_COMMON_AUTOSAVING));
-        SetText(goUISeedAdsPutOnPictureBook, "ViewButton/Text", Sentence(Language.UI_COMMON_WATCHING_ADS));
+        seeds.Ads.SetFixedTexts();
         SetViewTitles();
         SetText(goUpperDayText, DAY_LABEL);
         SetText(goUpperDayShadow, DAY_LABEL);

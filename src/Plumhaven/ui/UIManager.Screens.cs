@@ -10,6 +10,39 @@ public partial class UIManager
     internal RecordScreen records = null!;
     internal ShopScreen shop = null!;
     internal PictureBookScreen pictureBook = null!;
+    internal SeedScreen seeds = null!;
+    internal ChemicalScreen chemical = null!;
+
+    public const string BUTTON_PREFAB = "Prefabs/System/";
+    /// <summary>Pitch of the books' cells and their number of columns.</summary>
+    public const float BOOK_CELL = BookGrid.CELL;
+    public const int BOOK_COLUMNS = BookGrid.COLUMNS;
+
+    // The screens' titles in the upper bar, in the game's language.
+    public static string TITLE_FORECAST => Language.Get(Language.UI_TITLE_FORECAST);
+    public static string TITLE_SEED => Language.Get(Language.UI_TITLE_SEED);
+    public static string TITLE_CHEMICAL => Language.Get(Language.UI_TITLE_CHEMICAL);
+    public static string TITLE_PICTURE_BOOK => Language.Get(Language.UI_TITLE_PICTURE_BOOK);
+    public static string TITLE_RECORD => Language.Get(Language.UI_TITLE_RECORD);
+    public static string TITLE_SETTING => Language.Get(Language.UI_TITLE_SETTING);
+    public static string TITLE_HELP => Language.Get(Language.UI_TITLE_HELP);
+    public static string TITLE_SHOP => Language.Get(Language.UI_TITLE_SHOP);
+
+    /// <summary>Makes the 72 buttons of a book ("Seed", "Chemical" or "PictureBook") from the template, once.</summary>
+    public void SetBook(string buttonName, string dir)
+    {
+        var book = dir switch
+        {
+            "Seed" => seeds.Book,
+            "Chemical" => chemical.View.Book,
+            "PictureBook" => pictureBook.Book,
+            _ => throw new ArgumentException("no book in view " + dir, nameof(dir)),
+        };
+        book.Fill(BUTTON_PREFAB + buttonName);
+    }
+
+    /// <summary>Local position of crop i's button in its book's content (the content's top edge is y 0).</summary>
+    public static System.Numerics.Vector3 BookCellPosition(int i) => BookGrid.CellPosition(i);
 
     public const float SHOP_PAGE_SECONDS = ShopScreen.SHOP_PAGE_SECONDS;
 
@@ -58,4 +91,39 @@ public partial class UIManager
     public void UpdatePictureBookDetail() => pictureBook.Detail.UpdateQuality();
     /// <summary>Fills and shows the hint panel of the crop whose hint button was pressed: its change hint when unlocked, else the ad offer.</summary>
     public void ShowPictureBookHint() => pictureBook.Hint.Show();
+
+    // ---- seed list and synthesis book --------------------------------------------------------
+
+    private void HideSeedAdsWindows() => seeds.Ads.HideAll();
+
+    /// <summary>The cancel button stays where the bar put it and shows, with the plant button and the balloon's seed, while a seed is carried.</summary>
+    internal void ShowCancelForCarriedSeed()
+    {
+        if (goBottomCancelButton != null) goBottomCancelButton.Position = goBottomCancelButtonPosition;
+        Show(goBottomCancelButton, Gm.bringSeedType >= 0);
+        PlantButtonFollowsCancel();
+        if (IsShown(goBottomCancelButton)) DrawCarriedSeed();
+    }
+
+    /// <summary>The tutorial was skipped: an open view gets its back button, the seed list loses its arrow.</summary>
+    public void OnTutorialSkipped() => seeds.OnTutorialSkipped();
+    public void UpdateBookForSeed() => seeds.UpdateBook();
+    public void UpdateBookForChemical() => chemical.UpdateBook();
+    /// <summary>Synthesis button i shows the number of seeds held.</summary>
+    public void UpdateBookForChemicalOne(int i, int seed) => chemical.SetCount(i, seed);
+    /// <summary>Fills and shows the ad offer for crop <paramref name="no"/>, or the not-yet window for a crop never harvested.</summary>
+    public void ShowSeedAdsWindow(int type, int no) => seeds.Ads.ShowOffer(type, no);
+
+    /// <summary>The cancel button: drop the carried seed.</summary>
+    public void OnSeedCancel()
+    {
+        SeedChancel();
+        PlaySe(Data.SE_OK);
+    }
+
+    /// <summary>Drops the carried seed: nothing in hand, the cancel, balloon and plant buttons go.</summary>
+    public void SeedChancel() => seeds.CancelCarry();
+
+    /// <summary>The plant button: the character sows the carried seed.</summary>
+    public void OnPlant() => Player?.SetActionModeSowingSeeds();
 }

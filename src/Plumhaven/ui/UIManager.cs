@@ -48,7 +48,6 @@ public partial class UIManager : Component
     public State state;
     public CatalogManager catalog = null!;
     private Vector2 pointer;
-    private bool isSetBookForSeed, isSetBookForChemical;
     public int adsTypeForShopPage0;
     public int[] adsItems = new int[Data.ADS_ITEMS_MAX];
     public int adsTypeForShopPage1;
@@ -103,8 +102,8 @@ public partial class UIManager : Component
             case State.init: Init(); break;
             case State.day: ProcDay(); break;
             case State.forecast: forecast.Step(); break;
-            case State.seed: ProcSeed(); break;
-            case State.chemical: ProChemical(); break;
+            case State.seed: seeds.Step(); break;
+            case State.chemical: chemical.Step(); break;
             case State.picturebook: pictureBook.Step(); break;
             case State.record: records.Step(); break;
             case State.save: ProcSave(); break;

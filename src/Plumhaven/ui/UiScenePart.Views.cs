@@ -12,8 +12,7 @@ public sealed partial class UiScenePart
     {
         uiManager.forecast = new ForecastScreen(uiManager, ForecastView.Build(f, ui));
 
-        var chemical = ViewPanel(ui, "Chemical");
-        BookViewportOf(chemical);
+        uiManager.chemical = new ChemicalScreen(uiManager, ChemicalView.Build(f, ui));
 
         uiManager.pictureBook = new PictureBookScreen(uiManager, PictureBookView.Build(f, ui));
         uiManager.records = new RecordScreen(uiManager, RecordView.Build(f, ui));

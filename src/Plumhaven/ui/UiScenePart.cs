@@ -38,10 +38,9 @@ public sealed partial class UiScenePart : IScenePart
         // The UIManager component exists before the scene parts run; it takes each screen's view.
         var uiManager = ctx.GameRoot.GetComponent<UIManager>()!;
         BuildViews(ui, uiManager);
-        BuildSeedView(ui);
+        uiManager.seeds = new SeedScreen(uiManager, SeedView.Build(f, ui));
         BuildWindows(ui);
         BuildExplanation(canvas);
-        AddBookTemplates();
     }
 
     // ---- building blocks (the factory's, until every view is built on its own) -------------

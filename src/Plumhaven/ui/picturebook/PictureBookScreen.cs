@@ -13,7 +13,6 @@ internal sealed class PictureBookScreen
 {
     private readonly UIManager ui;
     private readonly PictureBookView view;
-    private bool isBookFilled;
 
     public PictureBookScreen(UIManager ui, PictureBookView view)
     {
@@ -29,6 +28,7 @@ internal sealed class PictureBookScreen
 
     public PictureBookDetail Detail { get; }
     public PictureBookHint Hint { get; }
+    public BookGrid Book => view.Book;
 
     private GameManager Gm => ui.Gm;
 
@@ -38,7 +38,7 @@ internal sealed class PictureBookScreen
         {
             case 0:
                 ui.BeginView(UIManager.TITLE_PICTURE_BOOK);
-                if (!isBookFilled && view.Book.Fill(PictureBookView.BUTTON_TEMPLATE)) isBookFilled = true;
+                view.Book.Fill(PictureBookView.BUTTON_TEMPLATE);
                 SetTexts();
                 UpdateBook();
                 UpdatePage();
@@ -123,7 +123,7 @@ internal sealed class PictureBookScreen
     /// <summary>Pictures, marks and names of the book; crops never harvested show as black "?????" (grass never).</summary>
     public void UpdateBook()
     {
-        if (!isBookFilled) return;
+        if (!view.Book.IsFilled) return;
         var dp = Gm.dataPlant;
         for (int c = 0; c < Data.CROP_MAX; c++)
         {

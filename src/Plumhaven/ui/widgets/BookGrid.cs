@@ -26,6 +26,8 @@ public sealed class BookGrid
     public required SceneObject EdgeBottom { get; init; }
     public required SceneObject EdgeLeft { get; init; }
     public required SceneObject EdgeRight { get; init; }
+    /// <summary>The 72 buttons are made (<see cref="Fill"/>).</summary>
+    public bool IsFilled { get; private set; }
 
     public static BookGrid Build(UiFactory f, SceneObject view)
     {
@@ -66,9 +68,10 @@ public sealed class BookGrid
     public static Vector3 CellPosition(int i) =>
         new((i % COLUMNS) * CELL - 1.5f * CELL, -(i / COLUMNS) * CELL - CELL / 2, 0);
 
-    /// <summary>Makes the 72 buttons of the book from the template, four to a row, crop 0 at the top left; false without the template.</summary>
+    /// <summary>Makes the 72 buttons of the book from the template, four to a row, crop 0 at the top left, once; false without the template.</summary>
     public bool Fill(string template)
     {
+        if (IsFilled) return true;
         var scene = Content.Scene;
         if (!scene.Assets.HasTemplate(template)) return false;
         var content = Content;
@@ -86,6 +89,7 @@ public sealed class BookGrid
         // The tutorial's arrow points at the buttons from above them.
         content.TryFind("arrow")?.SetSiblingIndex(content.ChildCount - 1);
         List.ScrollToTop();
+        IsFilled = true;
         return true;
     }
 
