@@ -4,8 +4,7 @@ using static Plumhaven.UiPalette;
 
 namespace Plumhaven;
 
-// The other views under "Canvas/UI": each a panel with its title, shown and hidden by the screen
-// controller. The forecast view has its ten cells and legend; the others are empty panels for now.
+// The views under "Canvas/UI", in drawing order; each screen's view goes to its controller on the UIManager.
 public sealed partial class UiScenePart
 {
     private void BuildViews(SceneObject ui, UIManager uiManager)

@@ -36,7 +36,8 @@ public sealed partial class UiScenePart : IScenePart
         BuildBottom(canvas);
         var ui = Node(canvas, "UI", Vector2.Zero);
         // The UIManager component exists before the scene parts run; it takes each screen's view.
-        var uiManager = ctx.GameRoot.GetComponent<UIManager>()!;
+        var uiManager = ctx.GameRoot.GetComponent<UIManager>()
+            ?? throw new InvalidOperationException(ctx.GameRoot.Path + " has no UIManager");
         BuildViews(ui, uiManager);
         uiManager.seeds = new SeedScreen(uiManager, SeedView.Build(f, ui));
         BuildWindows(ui);

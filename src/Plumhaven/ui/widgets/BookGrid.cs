@@ -86,7 +86,7 @@ public sealed class BookGrid
             }
             return content;
         });
-        // The tutorial's arrow points at the buttons from above them.
+        // The tutorial's arrow points at the buttons from above them; only the seed list has one.
         content.TryFind("arrow")?.SetSiblingIndex(content.ChildCount - 1);
         List.ScrollToTop();
         IsFilled = true;
