@@ -57,7 +57,7 @@ public partial class UIManager
     private SceneObject ShopOffline => shop.Offline;
     private void SetUpShop() => shop.SetUp();
     private void DrawAdsItems() => shop.Tickets.DrawAll();
-    private void GrantShopItem() => shop.GrantItem();
+    private void GrantShopItem() => shop.Offers.Grant();
     private void GrantShopTicket() => shop.Tickets.Grant();
 
     public void InitAdsItems() => adsItems = new int[Data.ADS_ITEMS_MAX];
@@ -73,7 +73,7 @@ public partial class UIManager
     /// <summary>The offline window, with the reason, when no ad can be shown.</summary>
     public void NotAvailableAdsForShop() => shop.NotAvailableAds();
     /// <summary>Page 1's offers: each timed item's days, or the days it still runs; the look not worn.</summary>
-    public void UpdateShop() => shop.Update();
+    public void UpdateShop() => shop.Offers.Update();
     /// <summary>Slides to page 1 (type 1 on page 0) or back to page 0 (type 0 on page 1).</summary>
     public void OnShopArrow(int type) => shop.OnArrow(type);
 

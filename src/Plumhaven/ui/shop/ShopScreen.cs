@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Plumhaven.Platform;
 using static Plumhaven.UiNodes;
@@ -7,7 +6,7 @@ namespace Plumhaven;
 
 /// <summary>
 /// The shop: five-use field tickets on page 0 (<see cref="ShopTickets"/>), timed items and the
-/// character change on page 1, each paid for by one video ad. When no ad can be shown the offer
+/// character change on page 1 (<see cref="ShopOffers"/>), each paid for by one video ad. When no ad can be shown the offer
 /// opens the offline window. The page shown is the UIManager's <c>shopPage</c>.
 /// </summary>
 internal sealed class ShopScreen
@@ -23,10 +22,12 @@ internal sealed class ShopScreen
         this.ui = ui;
         this.view = view;
         Tickets = new ShopTickets(ui, view);
+        Offers = new ShopOffers(ui, view);
         ui.goUIShop = view.Root;
     }
 
     public ShopTickets Tickets { get; }
+    public ShopOffers Offers { get; }
 
     public SceneObject Offline => view.Offline;
 
@@ -37,11 +38,7 @@ internal sealed class ShopScreen
     public void SetUp()
     {
         Tickets.Wire(OnAdsViewForPage0);
-        for (int i = 0; i < Data.SHOP_MAX; i++)
-        {
-            int t = i;
-            WireButton(view.Offers[i].Button, () => OnAdsViewForPage1(t));
-        }
+        Offers.Wire(OnAdsViewForPage1);
         WireButton(view.ArrowLeft, () => OnArrow(0));
         WireButton(view.ArrowRight, () => OnArrow(1));
         WireButton(view.OfflineShade, CloseOffline);
@@ -49,8 +46,7 @@ internal sealed class ShopScreen
 
         SetText(view.Heading, Sentence(Language.UI_SHOP_TITLE));
         Tickets.SetTexts();
-        for (int i = 0; i < Data.SHOP_MAX; i++)
-            SetText(view.Offers[i].ButtonText, Sentence(Language.UI_COMMON_WATCHING_ADS));
+        Offers.SetTexts();
         SetText(view.OfflineText, Sentence(Language.UI_COMMON_OFFLINE));
         SetText(view.OfflineHint, Language.IsJa ? "タップで閉じる" : "Tap to close");
     }
@@ -106,53 +102,6 @@ internal sealed class ShopScreen
         ui.PlaySe(Data.SE_CANCEL);
     }
 
-    /// <summary>Page 1's offers: each timed item's days, or the days it still runs; the look not worn.</summary>
-    public void Update()
-    {
-        for (int i = 0; i < 3; i++)
-        {
-            var row = view.Offers[i];
-            int left = Gm.adsForShop[i];
-            Show(row.Button, left == 0);
-            Show(row.Watched, left > 0);
-            SetText(row.Watched, Sentence(Language.UI_SETTING_SHOP_WATCHED_TEXT) + left.ToString(CultureInfo.InvariantCulture)
-                + (Language.IsJa ? "日間" : " days."));
-        }
-        (int id, int days)[] offers =
-        {
-            (Language.UI_SHOP_MOVING, Gm.adsForShopNumberOfTimes[0] + 10),
-            (Language.UI_SHOP_GRASS, Gm.adsForShopNumberOfTimes[1] + 30),
-            (Language.UI_SHOP_HARVEST, Gm.adsForShopNumberOfTimes[2] + 10),
-        };
-        for (int i = 0; i < offers.Length; i++)
-        {
-            string n = offers[i].days.ToString(CultureInfo.InvariantCulture);
-            SetText(view.Offers[i].Text, Language.IsJa ? n + Sentence(offers[i].id) : Sentence(offers[i].id) + n + " days.");
-        }
-        SetText(view.Offers[3].Text, Sentence(Gm.playerType == 0 ? Language.UI_SHOP_CHARACTER_GIRL : Language.UI_SHOP_CHARACTER_BOY));
-        Show(view.Offers[3].Button, true);
-    }
-
-    /// <summary>The timed item or the character change whose ad was watched.</summary>
-    public void GrantItem()
-    {
-        int t = ui.adsTypeForShopPage1;
-        if (t is >= 0 and <= 2)
-        {
-            int days = t == Data.SHOP_FOR_GRASS ? 30 : 10;
-            Gm.adsForShop[t] = Gm.adsForShopNumberOfTimes[t] + days;
-            Gm.SaveAdsForShop(t, Gm.adsForShop[t]);
-        }
-        else if (t == 3)
-        {
-            Gm.playerType ^= 1;
-            // The character is part of the world, not of this screen: it may be missing in a bare scene.
-            ui.Owner.TryFind("Main/Player/Player")?.GetComponent<OverrideSprite>()?.ChangeSprite(Gm.playerType);
-            Gm.SaveCharacter();
-        }
-        Update();
-    }
-
     /// <summary>Slides to page 1 (type 1 on page 0) or back to page 0 (type 0 on page 1).</summary>
     public void OnArrow(int type)
     {
@@ -204,7 +153,7 @@ internal sealed class ShopScreen
         {
             case 0:
                 Show(view.Offline, false);
-                Update();
+                Offers.Update();
                 Tickets.DrawAll();
                 PlacePages();
                 Show(view.Root, true);
