@@ -34,6 +34,9 @@ public class ChemicalManager : Component
     public int[] prevBookingSeedNumber = { -1, -1 };
     public float waitTime;
 
+    /// <summary>The screen's objects, handed over by the synthesis scene part before the component wakes.</summary>
+    public SynthesisView? View { get; set; }
+
     private SceneObject? gameRoot;
     private GameManager? gm;
     private bool isSetUp;
@@ -49,19 +52,18 @@ public class ChemicalManager : Component
         if (isSetUp) return;
         isSetUp = true;
         gameRoot = Scene.FindByName("GameManager");
-        goSynthesis = new SceneObject?[3];
-        for (int i = 0; i < 3; i++) goSynthesis[i] = Owner.TryFind("Synthesis/" + i);
-        goWindow = Owner.TryFind("Window");
-        goWindowText = goWindow?.TryFind("Text");
-        goDecideButton = Owner.TryFind("DecideButton");
-        goResetButton = Owner.TryFind("ResetButton");
-        goReuslt = Owner.TryFind("Result");
-        foreach (var part in new[] { "shade", "frame" })
-            if (goReuslt?.TryFind(part)?.GetComponent<UiPointerEvents>() is { } clicks) clicks.PointerClick += _ => CloseResult();
-        goChoosing = Owner.TryFind("Synthesis/choosing");
-        goFinger = Owner.TryFind("Synthesis/finger");
-        goFilter = Owner.TryFind("filter");
-        goBackButton = gameRoot?.TryFind("Canvas/Bottom/BackButton");
+        var view = V;
+        goSynthesis = (SceneObject?[])view.Slots.Slots.Clone();
+        goWindow = view.Window;
+        goWindowText = view.WindowText;
+        goDecideButton = view.DecideButton;
+        goResetButton = view.ResetButton;
+        goReuslt = view.Result;
+        foreach (var clicks in view.ResultClicks) clicks.PointerClick += _ => CloseResult();
+        goChoosing = view.Slots.Choosing;
+        goFinger = view.Slots.Finger;
+        goFilter = view.Filter;
+        goBackButton = (gameRoot ?? throw new InvalidOperationException("no GameManager in the scene")).Find("Canvas/Bottom/BackButton");
         prevBookingSeedNumber = new[] { -1, -1 };
         seedBooking = new int[Data.CROP_MAX];
         SetTexts();
@@ -78,8 +80,8 @@ public class ChemicalManager : Component
     private void SetTexts()
     {
         SetText(goWindowText, Language.Get(Language.UI_CHEMICAL_EXPLANATION0));
-        SetText(goDecideButton?.TryFind("Text"), Language.Get(Language.UI_CHEMICAL_BUTTON_MIX));
-        SetText(goResetButton?.TryFind("Text"), Language.Get(Language.UI_CHEMICAL_BUTTON_RESET));
+        SetText(V.DecideText, Language.Get(Language.UI_CHEMICAL_BUTTON_MIX));
+        SetText(V.ResetText, Language.Get(Language.UI_CHEMICAL_BUTTON_RESET));
     }
 
     public void Init()
@@ -246,13 +248,11 @@ public class ChemicalManager : Component
             string text = Language.IsJa
                 ? "<size=60>" + name + "</size>の種が<size=60>" + count + "個</size>出来ました"
                 : "You got <size=60>" + count + "</size> <size=60>" + name + "</size>" + (count == 1 ? " seed." : " seeds.");
-            SetText(goReuslt?.TryFind("text"), text);
-            if (goReuslt?.TryFind("seed")?.GetComponent<UiImage>() is { } img)
-            {
-                img.Sprite = goSynthesis[2]?.TryFind("seed")?.GetComponent<UiImage>()?.Sprite;
-                img.Color = mixResult < 1 || Known(mixResult) ? Color.White : Color.Black;
-                SeedPacket.Show(img, mixResult);
-            }
+            SetText(V.ResultText, text);
+            var img = UiNodes.ImageOf(V.ResultSeed);
+            img.Sprite = UiNodes.ImageOf(V.Slots.Seeds[2]).Sprite;
+            img.Color = mixResult < 1 || Known(mixResult) ? Color.White : Color.Black;
+            SeedPacket.Show(img, mixResult);
             RestSeeds();
             DecSeedNumber();
             AddSeed(mixResult, count);
@@ -366,8 +366,9 @@ public class ChemicalManager : Component
     private void RefreshRow(int s, int count)
     {
         Ui?.UpdateBookForChemicalOne(s, count);
-        if (Owner.TryFind("ScrollView/Viewport/Content/" + s + "/number")?.GetComponent<UiText>() is { } number)
-            number.Color = count > 0 ? UiPalette.Ink : UiPalette.InkFaint;
+        // The book's buttons are made when the screen first opens.
+        if (V.Book.IsFilled && IsSeed(s))
+            UiNodes.TextOf(V.Book.Cell(s).Find("number")).Color = count > 0 ? UiPalette.Ink : UiPalette.InkFaint;
     }
 
     // ---- slots ---------------------------------------------------------------------------------
@@ -383,7 +384,7 @@ public class ChemicalManager : Component
     {
         int s = Gm.chemicalSeed[c];
         if (!IsSeed(s)) return;
-        SetText(goSynthesis[c]?.TryFind("name"), Known(s) ? CropName(s) : Data.NO_NAME);
+        SetText(V.Slots.Names[c], Known(s) ? CropName(s) : Data.NO_NAME);
     }
 
     /// <summary>The slot's seed is taken out of the free count; the one it replaces is given back.</summary>
@@ -417,7 +418,7 @@ public class ChemicalManager : Component
         mixResult = MixOf(dataPlant ?? Gm.dataPlant, a, b);
         bool known = mixResult == 0 || Known(mixResult);
         ShowSeed(2, mixResult, known);
-        SetText(goSynthesis[2]?.TryFind("name"), known ? CropName(mixResult) : Data.NO_NAME);
+        SetText(V.Slots.Names[2], known ? CropName(mixResult) : Data.NO_NAME);
     }
 
     private void UpdateButtons()
@@ -443,19 +444,16 @@ public class ChemicalManager : Component
 
     private void ShowEmpty(int c)
     {
-        var slot = goSynthesis[c];
-        if (slot?.TryFind("seed")?.GetComponent<UiImage>() is { } img)
-        {
-            img.Sprite = GetSprite(UIManager.SYSTEM_TEXTURE, EMPTY_SPRITE);
-            img.Color = Color.White;
-            SeedPacket.Hide(img);
-        }
-        SetText(slot?.TryFind("name"), Data.NO_NAME);
+        var img = UiNodes.ImageOf(V.Slots.Seeds[c]);
+        img.Sprite = GetSprite(UIManager.SYSTEM_TEXTURE, EMPTY_SPRITE);
+        img.Color = Color.White;
+        SeedPacket.Hide(img);
+        SetText(V.Slots.Names[c], Data.NO_NAME);
     }
 
     private void ShowSeed(int c, int s, bool known)
     {
-        if (goSynthesis[c]?.TryFind("seed")?.GetComponent<UiImage>() is not { } img) return;
+        var img = UiNodes.ImageOf(V.Slots.Seeds[c]);
         var plants = dataPlant ?? Gm.dataPlant;
         img.Sprite = GetSprite(UIManager.FIELD_TEXTURE, SEED_SPRITE + plants.cropType[s]);
         img.Color = known ? Color.White : Color.Black;
@@ -483,28 +481,27 @@ public class ChemicalManager : Component
 
     private IEnumerable<SceneObject> InputSeeds()
     {
-        for (int c = 0; c < 2; c++)
-            if (goSynthesis[c]?.TryFind("seed") is { } seed) yield return seed;
+        for (int c = 0; c < 2; c++) yield return V.Slots.Seeds[c];
     }
 
     /// <summary>The pointing hand nods towards its slot.</summary>
     private void BobFinger()
     {
-        if (goFinger?.TryFind("hand") is not { } hand) return;
+        var hand = V.Slots.Hand;
         var p = hand.LocalPosition;
-        hand.LocalPosition = new Vector3(SynthesisScenePart.FINGER_X + 8f * MathF.Sin((float)Clock.Time * 6f), p.Y, p.Z);
+        hand.LocalPosition = new Vector3(SynthesisSlotsView.FINGER_X + 8f * MathF.Sin((float)Clock.Time * 6f), p.Y, p.Z);
     }
 
     /// <summary>The book's buttons come from a shared template; each gets its tap handler once.</summary>
     private void EnsureBookButtons()
     {
-        var content = Owner.TryFind("ScrollView/Viewport/Content");
-        if (content == null) return;
-        foreach (var b in content.Children)
+        foreach (var b in V.Book.Content.Children)
             if (int.TryParse(b.Name, out _) && b.GetComponent<Chemical>() == null) b.AddComponent<Chemical>();
     }
 
     // ---- helpers -------------------------------------------------------------------------------
+
+    private SynthesisView V => View ?? throw new InvalidOperationException(Owner.Path + ": the synthesis scene part hands the ChemicalManager its view");
 
     /// <summary>The player has met the crop: in the picture book, or seeds of it held.</summary>
     private bool Known(int s) => IsSeed(s) && (Gm.mybox.book[s] > 0 || Gm.mybox.seed[s] > 0);

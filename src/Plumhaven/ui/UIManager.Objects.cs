@@ -62,14 +62,8 @@ public partial class UIManager
         bottom.Wire();
 
         goUI = Owner.Find("Canvas/UI");
-        goUIForecast = Find(goUI, "Forecast");
-        goUISeed = Find(goUI, "Seed");
-        goUIChemical = Find(goUI, "Chemical");
-        goUIPictureBook = Find(goUI, "PictureBook");
-        goUIRecord = Find(goUI, "Record");
         goUISetting = settings.View.Root;
         goUIHelp = help.View.Root;
-        goUIShop = Find(goUI, "Shop");
 
         goUIWindowSave = windows.Save;
         goUIWindowGameEnd = windows.GameEnd;
@@ -80,19 +74,7 @@ public partial class UIManager
         UiNodes.WireButton(windows.GameEndYes, () => OnGameEnd(true));
         UiNodes.WireButton(windows.GameEndNo, () => OnGameEnd(false));
 
-        goUISeedContent = Find(goUISeed, "ScrollView/Viewport/Content");
-        goUISeedArrow = Find(goUISeedContent, "arrow");
-        goUIChemicalContent = Find(goUIChemical, "ScrollView/Viewport/Content");
-        goUIPictureBookContent = Find(goUIPictureBook, "ScrollView/Viewport/Content");
-        goUISeedAdsPutOnPictureBook = Find(goUISeed, "Ads/PutOnPictureBook");
-        goUISeedAdsNotYet = Find(goUISeed, "Ads/NotYet");
-        goUISeedAdsFinished = Find(goUISeed, "Ads/Finished");
-        WireButton(Find(goUISeedAdsPutOnPictureBook, "ViewButton"), () => OnAdsView(State.seed));
-
-        // A tap on a book's grid picks the button under the finger; a drag scrolls it.
-        WireBook(goUISeed, item => item.GetComponent<SeedChoosing>()?.Choosing());
-        WireBook(goUIChemical, item => item.GetComponent<Chemical>()?.OnChoosing());
-        WireBook(goUIPictureBook, item => item.GetComponent<PictureChoosing>()?.OnChoosing());
+        seeds.Ads.Wire();
     }
 
     private static void WireButton(SceneObject? o, Action handler)
@@ -103,18 +85,13 @@ public partial class UIManager
         b.AddListener(handler);
     }
 
-    private static void WireBook(SceneObject? view, Action<SceneObject> onItem)
-    {
-        if (Find(view, "ScrollView/Viewport")?.GetComponent<ScrollList>() is { } list) list.ItemClicked = onItem;
-    }
-
     private void SetFixedTexts()
     {
         UiNodes.SetText(windows.GameEndText, Sentence(Language.UI_COMMON_GAME_END));
         UiNodes.SetText(windows.GameEndYes, "Text", Sentence(Language.UI_COMMON_YES));
         UiNodes.SetText(windows.GameEndNo, "Text", Sentence(Language.UI_COMMON_NO));
         UiNodes.SetText(windows.AutoSavingText, Sentence(Language.UI_COMMON_AUTOSAVING));
-        SetText(goUISeedAdsPutOnPictureBook, "ViewButton/Text", Sentence(Language.UI_COMMON_WATCHING_ADS));
+        seeds.Ads.SetFixedTexts();
         SetViewTitles();
         upper.SetFixedTexts();
     }

@@ -24,21 +24,13 @@ public partial class UIManager
             (goUIHelp, TITLE_HELP), (goUIShop, TITLE_SHOP),
         };
         foreach (var (view, title) in views) SetText(view, "Title", title);
-        SetText(goUIForecast, "Text/Forecast", Sentence(Language.UI_FORECAST_TEXT_FORECAST));
-        SetText(goUIForecast, "Text/ForecastShadow", Sentence(Language.UI_FORECAST_TEXT_FORECAST));
-        SetText(goUIForecast, "Text/Tomorrow", Sentence(Language.UI_FORECAST_TEXT_TOMORROW));
-        SetText(goUIForecast, "Text/TomorrowShadow", Sentence(Language.UI_FORECAST_TEXT_TOMORROW));
-        SetText(goUIForecast, "Text/TenDaysAgo", Sentence(Language.UI_FORECAST_TEXT_TENDAYS));
-        SetText(goUIForecast, "Text/TenDaysAgoShadow", Sentence(Language.UI_FORECAST_TEXT_TENDAYS));
+        forecast.SetFixedTexts();
     }
 
     /// <summary>Texts that follow the language: the forecast legend, then the stored ticket counts.</summary>
     public void ChangeTextLanguege()
     {
-        for (int i = 0; i < Data.WEATHER_MAX; i++)
-            SetText(goUIForecast, "Explanation/Forecast/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_FORECAST_0 + i));
-        for (int i = 0; i < Data.SEASON_MAX; i++)
-            SetText(goUIForecast, "Explanation/Season/" + i + "/Text", Sentence(Language.UI_FORECAST_EXPLANATION_SEASON_0 + i));
+        forecast.SetLegendTexts();
         settings.SetUp();
         help.SetUp();
         SetUpShop();
@@ -89,28 +81,6 @@ public partial class UIManager
         }
     }
 
-    // ---- forecast ----------------------------------------------------------------------------
-
-    private void ProcForecast()
-    {
-        if (localState == 0) UpdateForecast();
-        SimpleView(goUIForecast, TITLE_FORECAST);
-    }
-
-    /// <summary>The ten forecast cells: upper row tomorrow's five, lower row the five after.</summary>
-    public void UpdateForecast()
-    {
-        for (int i = 0; i < 5; i++)
-        {
-            foreach (var (row, slot) in new[] { ("0/", i), ("1/", i + 5) })
-            {
-                var cell = Find(goUIForecast, row + i);
-                SetSprite(Find(cell, "weather"), SYSTEM_TEXTURE, "weather_" + Gm.forecast[slot]);
-                SetSprite(Find(cell, "season"), SYSTEM_TEXTURE, "season_" + Gm.season[slot]);
-            }
-        }
-    }
-
     // The picture book and the records screen are in UIManager.PictureBook.cs and UIManager.Records.cs.
 
     // ---- shop --------------------------------------------------------------------------------
@@ -123,36 +93,6 @@ public partial class UIManager
         Main?.LoadRewardAds();
         Main?.LoadInterstitial();
         PlaySe(Data.SE_OK);
-    }
-
-    /// <summary>The timed item or the character change whose ad was watched.</summary>
-    private void GrantShopItem()
-    {
-        int t = adsTypeForShopPage1;
-        if (t is >= 0 and <= 2)
-        {
-            int days = t == Data.SHOP_FOR_GRASS ? 30 : 10;
-            Gm.adsForShop[t] = Gm.adsForShopNumberOfTimes[t] + days;
-            Gm.SaveAdsForShop(t, Gm.adsForShop[t]);
-        }
-        else if (t == 3)
-        {
-            Gm.playerType ^= 1;
-            Owner.TryFind("Main/Player/Player")?.GetComponent<OverrideSprite>()?.ChangeSprite(Gm.playerType);
-            Gm.SaveCharacter();
-        }
-        UpdateShop();
-    }
-
-    /// <summary>Five more uses of the field ticket whose ad was watched.</summary>
-    private void GrantShopTicket()
-    {
-        int t = adsTypeForShopPage0;
-        if (t < 0 || t >= Data.ADS_ITEMS_MAX) return;
-        adsItems[t] = 5;
-        SaveAdsItems(t);
-        SetActiveAdsItemsButton(t);
-        SetActiveAdsItemsButtonText(t);
     }
 
     /// <summary>Store key of ticket i's remaining uses.</summary>

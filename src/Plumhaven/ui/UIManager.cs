@@ -45,7 +45,6 @@ public partial class UIManager : Component
     public int shopPage;
     public State state;
     public CatalogManager catalog = null!;
-    private bool isSetBookForSeed, isSetBookForChemical, isSetBookForPicture;
     public int adsTypeForShopPage0;
     public int[] adsItems = new int[Data.ADS_ITEMS_MAX];
     public int adsTypeForShopPage1;
@@ -98,15 +97,15 @@ public partial class UIManager : Component
         {
             case State.init: Init(); break;
             case State.day: day.ProcDay(); break;
-            case State.forecast: ProcForecast(); break;
-            case State.seed: ProcSeed(); break;
-            case State.chemical: ProChemical(); break;
-            case State.picturebook: ProcPictureBook(); break;
-            case State.record: ProcRecord(); break;
+            case State.forecast: forecast.Step(); break;
+            case State.seed: seeds.Step(); break;
+            case State.chemical: chemical.Step(); break;
+            case State.picturebook: pictureBook.Step(); break;
+            case State.record: records.Step(); break;
             case State.save: save.ProcSave(); break;
             case State.help: help.ProcHelp(); break;
             case State.setting: settings.ProcSetting(); break;
-            case State.shop: ProcShop(); break;
+            case State.shop: shop.Step(); break;
             case State.none: ProcGame(); break;
             case State.day_seed: day.ProcDaySeed(); break;
         }
@@ -166,16 +165,6 @@ public partial class UIManager : Component
     }
 
     private static void SetText(SceneObject? parent, string child, string text) => SetText(parent?.TryFind(child), text);
-
-    private void SetSprite(SceneObject? o, string fileName, string spriteName)
-    {
-        if (o?.GetComponent<UiImage>() is { } img) img.Sprite = GetSprite(fileName, spriteName);
-    }
-
-    private static void SetColor(SceneObject? o, Color c)
-    {
-        if (o?.GetComponent<UiImage>() is { } img) img.Color = c;
-    }
 
     internal void PlaySe(int no) => Gm.PlaySe(no);
 

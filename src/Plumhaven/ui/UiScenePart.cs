@@ -29,43 +29,16 @@ public sealed partial class UiScenePart : IScenePart
         var canvas = ctx.Canvas;
 
         // Stays up behind everything once the game runs; draws nothing and takes no touch.
-        var fill = Image(canvas, "Fill", Vector2.Zero, new Vector2(Data.SCREEN_WIDTH, FULL_HEIGHT), (Sprite?)null, Color.Clear);
+        var fill = f.Image(canvas, "Fill", Vector2.Zero, new Vector2(Data.SCREEN_WIDTH, FULL_HEIGHT), (Sprite?)null, Color.Clear);
         fill.GetComponent<UiImage>()!.RaycastTarget = false;
         fill.SetActive(false);
 
         uiManager.upper = new UpperBar(uiManager, UpperBarView.Build(f, canvas));
         uiManager.bottom = new BottomBar(uiManager, BottomBarView.Build(f, canvas));
-        var ui = Node(canvas, "UI", Vector2.Zero);
+        var ui = f.Node(canvas, "UI", Vector2.Zero);
         BuildViews(ui);
-        BuildSeedView(ui);
+        uiManager.seeds = new SeedScreen(uiManager, SeedView.Build(f, ui));
         var windows = WindowsView.Build(f, ui);
         uiManager.UseWindows(windows, ExplanationView.Build(f, canvas), new DaySeedOffer(DaySeedOfferView.Build(f, windows.Root)));
-        AddBookTemplates();
     }
-
-    // ---- building blocks (the factory's, until every view is built on its own) -------------
-
-    private static string Num(int i) => ScreenParts.Num(i);
-    private SceneObject Node(SceneObject parent, string name, Vector2 at) => f.Node(parent, name, at);
-    private SceneObject Image(SceneObject parent, string name, Vector2 at, Vector2 size, string? sprite, Color? color = null) =>
-        f.Image(parent, name, at, size, sprite, color);
-    private SceneObject Image(SceneObject parent, string name, Vector2 at, Vector2 size, Sprite? sprite, Color? color) =>
-        f.Image(parent, name, at, size, sprite, color);
-    private SceneObject Picture(SceneObject parent, string name, Vector2 at, Vector2 size, Sprite? sprite, Color? color = null) =>
-        f.Picture(parent, name, at, size, sprite, color);
-    private SceneObject Picture(SceneObject parent, string name, Vector2 at, Vector2 size, string sprite, Color? color = null) =>
-        f.Picture(parent, name, at, size, sprite, color);
-    private SceneObject Text(SceneObject parent, string name, Vector2 at, Vector2 size, float fontSize, Color color,
-        TextAlignment align = TextAlignment.MiddleCenter, bool bold = false, string text = "") =>
-        f.Text(parent, name, at, size, fontSize, color, align, bold, text);
-    private SceneObject Button(SceneObject parent, string name, Vector2 at, Vector2 size, string skin) => f.Button(parent, name, at, size, skin);
-    private SceneObject Panel(SceneObject parent, string name, Vector2 at, Vector2 size, Skin skin = Skin.Panel) => f.Panel(parent, name, at, size, skin);
-    private SceneObject Band(SceneObject parent, string name, Vector2 at, Vector2 size) => f.Band(parent, name, at, size);
-    private SceneObject ShadeLayer(SceneObject parent, bool swallowTouches) => f.ShadeLayer(parent, swallowTouches);
-    private void ShadowedText(SceneObject parent, string name, string shadowName, Vector2 at, Vector2 size, float fontSize,
-        Color color, Color shadow, TextAlignment align, string text) =>
-        f.ShadowedText(parent, name, shadowName, at, size, fontSize, color, shadow, align, text);
-    private (Sprite? up, Sprite? down) SkinSprites(Skin skin, Vector2 size) => f.SkinSprites(skin, size);
-    private SceneObject Skinned(SceneObject parent, string name, Vector2 at, Vector2 size, Skin skin, bool raycast) =>
-        f.Skinned(parent, name, at, size, skin, raycast);
 }
