@@ -7,6 +7,7 @@ public static class Program
     public static int Main(string[] args)
     {
         long start = Stopwatch.GetTimestamp();
+        WindowIcon.NameTheApplication();
         DesktopOptions options;
         try
         {
@@ -23,6 +24,9 @@ public static class Program
         {
             case HostMode.Help:
                 Console.WriteLine(CommandLine.Usage);
+                return 0;
+            case HostMode.Version:
+                Console.WriteLine("Plumhaven " + DesktopDevice.GameVersion);
                 return 0;
             case HostMode.BenchCompare:
                 return BenchCompare.Run(options);

@@ -70,7 +70,7 @@ public partial class UIManager
         SetText(s, "Information/appversion", "App Ver." + Scene.Device.AppVersion);
         SetText(s, "Information/platformversion", PLATFORM_PREFIX + Scene.Device.PlatformVersion);
         SetText(s, "Window/StaffRoll/Page/Page0/title", Sentence(Language.UI_SETTING_STAFF));
-        SetText(s, "Window/StaffRoll/Page/Page0/text", Sentence(Language.UI_SETTING_STAFF_NAME));
+        SetText(s, "Window/StaffRoll/Page/Page0/text", Sentence(Language.UI_SETTING_STAFF_NAME) + "\n\nPlumhaven " + Scene.Device.AppVersion);
         SetText(s, "Window/StaffRoll/Page/Page1/title", Sentence(Language.UI_SETTING_COPYRIGHT));
         SetText(s, "Window/StaffRoll/Page/Page1/text", Sentence(Language.UI_SETTING_COPYRIGHT_TEXT));
         SetText(s, "Window/MoreGame/CloseButton/Text", Sentence(Language.UI_MENU_WINDOW_CLOSE));
