@@ -11,7 +11,7 @@ namespace Plumhaven.Packager;
 /// </summary>
 internal static class ExeIcon
 {
-    private const int RtIcon = 3, RtGroupIcon = 14;
+    private const int RtIcon = 3, RtGroupIcon = 14, RtVersion = 16;
 
     private readonly record struct Key(string? Name, int Id) : IComparable<Key>
     {
@@ -27,10 +27,13 @@ internal static class ExeIcon
 
     private sealed record Leaf(byte[] Data, int CodePage);
 
-    public static byte[] Add(byte[] exe, byte[] ico)
+    /// <param name="versionFrom">A file whose version resource replaces the executable's (the game's own DLL: name and version).</param>
+    public static byte[] Add(byte[] exe, byte[] ico, byte[] versionFrom)
     {
         var pe = new PeLayout(exe);
-        var tree = pe.ResourceRva == 0 ? new SortedDictionary<Key, SortedDictionary<Key, SortedDictionary<Key, Leaf>>>() : ReadTree(exe, pe);
+        var tree = ReadTree(exe, pe);
+        if (ReadTree(versionFrom, new PeLayout(versionFrom)).TryGetValue(new Key(null, RtVersion), out var version))
+            tree[new Key(null, RtVersion)] = version;
         tree.Remove(new Key(null, RtIcon));
         tree.Remove(new Key(null, RtGroupIcon));
         var (images, group) = SplitIco(ico);
@@ -64,6 +67,7 @@ internal static class ExeIcon
 
     private static SortedDictionary<Key, SortedDictionary<Key, SortedDictionary<Key, Leaf>>> ReadTree(byte[] exe, PeLayout pe)
     {
+        if (pe.ResourceRva == 0) return new();
         int root = pe.FileOffset(pe.ResourceRva);
         Key KeyOf(uint name)
         {
