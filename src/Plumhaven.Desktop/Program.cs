@@ -15,6 +15,7 @@ public static class Program
         }
         catch (CommandLineException e)
         {
+            ParentConsole.Attach();
             Console.Error.WriteLine($"Plumhaven: {e.Message}");
             Console.Error.WriteLine("Try --help for the options.");
             return 2;
@@ -23,9 +24,11 @@ public static class Program
         switch (options.Mode)
         {
             case HostMode.Help:
+                ParentConsole.Attach();
                 Console.WriteLine(CommandLine.Usage);
                 return 0;
             case HostMode.Version:
+                ParentConsole.Attach();
                 Console.WriteLine("Plumhaven " + DesktopDevice.GameVersion);
                 return 0;
             case HostMode.BenchCompare:
