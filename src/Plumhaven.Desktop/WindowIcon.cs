@@ -14,7 +14,7 @@ internal static unsafe partial class WindowIcon
     /// <summary>Called before SDL starts: SDL reads the X11 class and its application name from the environment.</summary>
     public static void NameTheApplication()
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return;
+        if (!OperatingSystem.IsLinux()) return;
         try
         {
             // Environment.SetEnvironmentVariable only changes .NET's own copy; SDL reads the C library's.
@@ -47,6 +47,8 @@ internal static unsafe partial class WindowIcon
         }
     }
 
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    // The C library by its file name: "libc" alone can lead to libc.so, a linker script where the
+    // development files are installed.
+    [LibraryImport("libc.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int setenv(string name, string value, int overwrite);
 }
