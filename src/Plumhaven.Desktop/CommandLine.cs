@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Plumhaven.Desktop;
 
 /// <summary>What the window host was asked to do.</summary>
-public enum HostMode { Play, Screenshot, Bench, EmptyWindow, Gallery, FieldSheet, Help, BenchCompare, BenchChild }
+public enum HostMode { Play, Screenshot, Bench, EmptyWindow, Gallery, FieldSheet, Help, Version, BenchCompare, BenchChild }
 
 /// <summary>The parsed command line.</summary>
 public sealed record DesktopOptions
@@ -74,13 +74,14 @@ public static class CommandLine
           --empty-window                open a bare window that only clears the screen (start-up comparison;
                                         with --frames N it exits after N frames, with --screenshot it saves
                                         its picture too)
+          --version                     print the game's version, exit
           --help                        show this text
         """;
 
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var o = new DesktopOptions();
-        bool bench = false, empty = false, help = false, compare = false;
+        bool bench = false, empty = false, help = false, version = false, compare = false;
         BenchScenario? child = null;
         int? runs = null;
         int? frames = null;
@@ -172,12 +173,14 @@ public static class CommandLine
                     break;
                 case "--empty-window": empty = true; break;
                 case "--help" or "-h" or "-?": help = true; break;
+                case "--version": version = true; break;
                 default:
                     throw new CommandLineException($"unknown option \"{a}\"");
             }
         }
 
         if (help) return o with { Mode = HostMode.Help };
+        if (version) return o with { Mode = HostMode.Version };
         if (runs != null && !compare) throw new CommandLineException("--runs goes with --bench-compare");
         if (compare) return o with { Mode = HostMode.BenchCompare, BenchRuns = runs ?? 5 };
         if (child is { } c) return o with { Mode = c == Desktop.BenchScenario.Empty ? HostMode.EmptyWindow : HostMode.BenchChild, BenchScenario = c, Frames = c == Desktop.BenchScenario.Empty ? 180 : 0 };

@@ -19,9 +19,13 @@ public sealed class DesktopDevice : IDevice
         IsJapanese = language != null ? language == "ja" : SystemIsJapanese();
         forceOffline = offline;
         this.log = log;
-        AppVersion = typeof(DesktopDevice).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0]
-            ?? typeof(DesktopDevice).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
+        AppVersion = GameVersion;
     }
+
+    /// <summary>The game's version (the project's Version property), without the source revision.</summary>
+    public static string GameVersion { get; } =
+        typeof(DesktopDevice).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0]
+        ?? typeof(DesktopDevice).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
 
     public bool IsJapanese { get; }
 

@@ -80,6 +80,7 @@ public sealed class PlumhavenGame : Game
         input = new InputMapper(new ConsoleLog());
         input.HostKeyPressed += OnHostKey;
         WindowSetup.Apply(this, graphics, options.Window, "Plumhaven");
+        WindowIcon.Set(Window.Handle);
         windowedSize = (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
         Window.ClientSizeChanged += OnClientSizeChanged;
         Activated += (_, _) => FocusChanged?.Invoke(true);

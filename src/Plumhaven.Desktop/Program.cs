@@ -7,6 +7,7 @@ public static class Program
     public static int Main(string[] args)
     {
         long start = Stopwatch.GetTimestamp();
+        WindowIcon.NameTheApplication();
         DesktopOptions options;
         try
         {
@@ -14,6 +15,7 @@ public static class Program
         }
         catch (CommandLineException e)
         {
+            ParentConsole.Attach();
             Console.Error.WriteLine($"Plumhaven: {e.Message}");
             Console.Error.WriteLine("Try --help for the options.");
             return 2;
@@ -22,7 +24,12 @@ public static class Program
         switch (options.Mode)
         {
             case HostMode.Help:
+                ParentConsole.Attach();
                 Console.WriteLine(CommandLine.Usage);
+                return 0;
+            case HostMode.Version:
+                ParentConsole.Attach();
+                Console.WriteLine("Plumhaven " + DesktopDevice.GameVersion);
                 return 0;
             case HostMode.BenchCompare:
                 return BenchCompare.Run(options);

@@ -31,7 +31,7 @@ internal sealed class StaffRoll
     public void SetTexts()
     {
         SetText(view.PageTitles[0], UIManager.Sentence(Language.UI_SETTING_STAFF));
-        SetText(view.PageTexts[0], UIManager.Sentence(Language.UI_SETTING_STAFF_NAME));
+        SetText(view.PageTexts[0], UIManager.Sentence(Language.UI_SETTING_STAFF_NAME) + "\n\nPlumhaven " + ui.Scene.Device.AppVersion);
         SetText(view.PageTitles[1], UIManager.Sentence(Language.UI_SETTING_COPYRIGHT));
         SetText(view.PageTexts[1], UIManager.Sentence(Language.UI_SETTING_COPYRIGHT_TEXT));
         SetText(view.Close, "Text", UIManager.Sentence(Language.UI_MENU_WINDOW_CLOSE));
