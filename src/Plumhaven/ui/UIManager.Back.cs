@@ -1,3 +1,5 @@
+using static Plumhaven.UiNodes;
+
 namespace Plumhaven;
 
 // Closing windows and views, the playable state and the quit window.

@@ -1,4 +1,5 @@
 using Plumhaven.Platform;
+using static Plumhaven.UiNodes;
 
 namespace Plumhaven;
 
@@ -29,6 +30,12 @@ public partial class UIManager
         ads = new AdsFlow(this);
         goExplanation = explanation.Root;
         goExplanationText = explanation.Text;
+        goUIWindowSave = windows.Save;
+        goUIWindowGameEnd = windows.GameEnd;
+        goUIWindowAutoSaving = windows.AutoSaving;
+        goUIWindowDaysPassed = windows.DaysPassed;
+        goUIWindowHarvest = windows.Harvest.Root;
+        goUIWindowHarvestReached = windows.HarvestReached;
     }
 
     // ---- bars --------------------------------------------------------------------------------
@@ -97,10 +104,10 @@ public partial class UIManager
     public void RewriteTexts()
     {
         // An open view's title in the upper bar was translated already; the fixed texts would put the day label back.
-        string? title = goUpperDayText?.GetComponent<UiText>()?.Text;
+        string title = upper.DayLabel;
         SetFixedTexts();
         ChangeTextLanguege();
-        if (state != State.none && title != null) ChangeDayText(title);
+        if (state != State.none) ChangeDayText(title);
         if (state == State.setting) UpdateToggle();
     }
 
@@ -192,17 +199,7 @@ public partial class UIManager
     public void FinishedAds() => ads.FinishedAds();
 
     /// <summary>The seed ad's reward on the seed list: the crop's count on its button and the finished window's lines.</summary>
-    internal void ShowAdSeedsGiven(int c, int n)
-    {
-        // Only the crops on the list have a button there.
-        if (Find(goUISeedContent, c.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { } button)
-            SetText(button, "number", Sentence(Language.UI_SEED_BRIING) + Gm.mybox.seed[c]);
-        SetText(goUISeedAdsFinished, "name", CropName(c) + Sentence(Language.UI_SEED_S_SEED));
-        string count = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        SetText(goUISeedAdsFinished, "title", Language.IsJa
-            ? count + Sentence(Language.UI_ADS_FINISH_SEED)
-            : Sentence(Language.UI_ADS_FINISH_SEED) + count);
-    }
+    internal void ShowAdSeedsGiven(int c, int n) => seeds.Ads.ShowGiven(c, n);
 
     internal void GrantPictureBookHintOfAds() => GrantPictureBookHint();
     internal void GrantShopItemOfAds() => GrantShopItem();

@@ -1,4 +1,5 @@
 using Plumhaven.Platform;
+using static Plumhaven.UiNodes;
 
 namespace Plumhaven;
 
@@ -56,7 +57,6 @@ public partial class UIManager
 
     private SceneObject ShopOffline => shop.Offline;
     private void SetUpShop() => shop.SetUp();
-    private void DrawAdsItems() => shop.Tickets.DrawAll();
     private void GrantShopItem() => shop.Offers.Grant();
     private void GrantShopTicket() => shop.Tickets.Grant();
 
@@ -97,13 +97,7 @@ public partial class UIManager
     private void HideSeedAdsWindows() => seeds.Ads.HideAll();
 
     /// <summary>The cancel button stays where the bar put it and shows, with the plant button and the balloon's seed, while a seed is carried.</summary>
-    internal void ShowCancelForCarriedSeed()
-    {
-        if (goBottomCancelButton != null) goBottomCancelButton.Position = goBottomCancelButtonPosition;
-        Show(goBottomCancelButton, Gm.bringSeedType >= 0);
-        PlantButtonFollowsCancel();
-        if (IsShown(goBottomCancelButton)) DrawCarriedSeed();
-    }
+    internal void ShowCancelForCarriedSeed() => bottom.ShowCancelForCarriedSeed(goBottomCancelButtonPosition);
 
     /// <summary>The tutorial was skipped: an open view gets its back button, the seed list loses its arrow.</summary>
     public void OnTutorialSkipped() => seeds.OnTutorialSkipped();

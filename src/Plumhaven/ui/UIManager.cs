@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plumhaven.Platform;
+using static Plumhaven.UiNodes;
 
 namespace Plumhaven;
 
@@ -64,7 +65,7 @@ public partial class UIManager : Component
 
     protected override void Awake()
     {
-        FindSceneObjects();
+        WireButtons();
         SetFixedTexts();
         ChangeTextLanguege();
         SetUpperAndBototm();
@@ -74,7 +75,7 @@ public partial class UIManager : Component
 
         state = State.init;
         localState = 0;
-        if (goBottomCancelButton != null) goBottomCancelButtonPosition = goBottomCancelButton.Position;
+        goBottomCancelButtonPosition = goBottomCancelButton.Position;
     }
 
     protected override void Update()
@@ -151,20 +152,6 @@ public partial class UIManager : Component
 
     internal string CropName(int no) =>
         no >= 0 && no < Data.CROP_MAX ? Gm.dataPlant.cropName[GetLangNumber(no)] : Data.NO_NAME;
-
-    internal static bool IsShown(SceneObject? o) => o != null && o.ActiveSelf;
-
-    internal static void Show(SceneObject? o, bool on)
-    {
-        if (o != null && o.ActiveSelf != on) o.SetActive(on);
-    }
-
-    private static void SetText(SceneObject? o, string text)
-    {
-        if (o?.GetComponent<UiText>() is { } t) t.Text = text;
-    }
-
-    private static void SetText(SceneObject? parent, string child, string text) => SetText(parent?.TryFind(child), text);
 
     internal void PlaySe(int no) => Gm.PlaySe(no);
 

@@ -17,6 +17,7 @@ internal sealed class HelpScreen
     {
         this.ui = ui;
         this.view = view;
+        ui.goUIHelp = view.Root;
     }
 
     public HelpView View => view;
@@ -31,11 +32,11 @@ internal sealed class HelpScreen
                 ui.ChangeMenuIcon(false);
                 ui.UpdateToggle();
                 ui.Gm.isBackKey = false;
-                UIManager.Show(ui.goUISetting, false);
+                Show(ui.goUISetting, false);
                 Show(view.Root, true);
                 ReturnHelpTop();
-                UIManager.Show(ui.goBottomSaveButton, false);
-                UIManager.Show(ui.goBottomHelpButton, false);
+                Show(ui.goBottomSaveButton, false);
+                Show(ui.goBottomHelpButton, false);
                 ui.ChangeDayText(UIManager.TITLE_HELP);
                 ui.localState = 1;
                 break;
@@ -62,9 +63,9 @@ internal sealed class HelpScreen
         ui.state = UIManager.State.setting;
         ui.ChangeDayText(UIManager.TITLE_SETTING);
         ui.localState = 1;
-        UIManager.Show(ui.goUISetting, true);
+        Show(ui.goUISetting, true);
         Show(view.Root, false);
-        UIManager.Show(ui.goBottomSaveButton, true);
+        Show(ui.goBottomSaveButton, true);
     }
 
     /// <summary>The topic list, pages hidden.</summary>

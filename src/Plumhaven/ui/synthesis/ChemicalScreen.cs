@@ -23,7 +23,7 @@ internal sealed class ChemicalScreen
 
     public ChemicalView View => view;
 
-    private ChemicalManager Manager =>
+    public ChemicalManager Manager =>
         view.Root.GetComponent<ChemicalManager>() ?? throw new InvalidOperationException(view.Root.Path + " has no ChemicalManager");
 
     public void Step()
