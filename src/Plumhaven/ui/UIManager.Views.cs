@@ -75,8 +75,6 @@ public partial class UIManager
         }
     }
 
-    // The picture book and the records screen are in UIManager.PictureBook.cs and UIManager.Records.cs.
-
     // ---- shop --------------------------------------------------------------------------------
 
     public void OnShop()

@@ -111,24 +111,7 @@ public partial class UIManager : Component
             case State.day_seed: day.ProcDaySeed(); break;
         }
 
-        if (IsShown(goUIWindowHarvestReached) && ((Player?.isTappingForUI ?? false) || state != State.none))
-        {
-            Gm.isTapOnScreen = false;
-            Show(goUIWindowHarvestReached, false);
-            Show(goUIButtonCover, false);
-            Plants?.DecNextCheckHarvestBonus();
-            if (Player is { } pm)
-            {
-                pm.isWalk = false;
-                pm.isAction = false;
-            }
-            if (IsTutorial)
-            {
-                Gm.isTapOnScreen = false;
-                if (Player != null) Player.isTappingForUI = false;
-                if (Tutorial != null) Tutorial.tutorialStep = Data.TUTORIAL_STEP7;
-            }
-        }
+        if (IsShown(goUIWindowHarvestReached) && (IsTappingForUI || state != State.none)) harvest.DismissHarvestReached();
     }
 
     private void Init()

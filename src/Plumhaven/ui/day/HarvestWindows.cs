@@ -20,6 +20,26 @@ internal sealed class HarvestWindows
     private GameManager Gm => ui.Gm;
     private SceneObject Cover => ui.bottom.View.Cover;
 
+    /// <summary>The harvest-reached window goes: the field plays again, the next bonus may come; in the tutorial its step moves on.</summary>
+    public void DismissHarvestReached()
+    {
+        Gm.isTapOnScreen = false;
+        Show(windows.HarvestReached, false);
+        Show(Cover, false);
+        ui.Plants?.DecNextCheckHarvestBonus();
+        if (ui.Player is { } pm)
+        {
+            pm.isWalk = false;
+            pm.isAction = false;
+        }
+        if (ui.IsTutorial)
+        {
+            Gm.isTapOnScreen = false;
+            ui.ClearTappingForUI();
+            if (ui.Tutorial != null) ui.Tutorial.tutorialStep = Data.TUTORIAL_STEP7;
+        }
+    }
+
     /// <summary>After a harvest: the jingle, and for a crop harvested for the first time its window, ready off screen.</summary>
     public void SetWindowHarvestFirstTime()
     {
