@@ -154,16 +154,9 @@ public partial class UIManager
 
     // ---- day and windows ---------------------------------------------------------------------
 
-    /// <summary>Every this many days the days-passed window gives seeds.</summary>
-    public const int DAYS_PASSED_INTERVAL = 500;
     /// <summary>The day-end gift's offer shows this long after the day button, once the day's fade is over.</summary>
     public const float DAY_SEED_DELAY_SECONDS = 0.5f;
-    /// <summary>How far off screen the first-harvest window waits and leaves, and how long a slide takes.</summary>
-    public const float HARVEST_WINDOW_SLIDE = 2000f;
-    public const float HARVEST_WINDOW_SLIDE_SECONDS = 0.2f;
-    public const float HARVEST_MESSAGE_SECONDS = 1.25f;
-    public const float HINT_MESSAGE_SECONDS = 1.5f;
-    public const float OFFLINE_MESSAGE_SECONDS = 1f;
+    public const float HINT_MESSAGE_SECONDS = MessageWindow.HINT_SECONDS;
 
     public void ShowDaysPassed() => day.ShowDaysPassed();
     /// <summary>Writes the two gift lines of the days-passed window.</summary>

@@ -45,8 +45,6 @@ public partial class UIManager
     /// <summary>Local position of crop i's button in its book's content (the content's top edge is y 0).</summary>
     public static System.Numerics.Vector3 BookCellPosition(int i) => BookGrid.CellPosition(i);
 
-    public const float SHOP_PAGE_SECONDS = ShopScreen.SHOP_PAGE_SECONDS;
-
     /// <summary>The ten forecast cells: upper row tomorrow's five, lower row the five after.</summary>
     public void UpdateForecast() => forecast.Update();
 

@@ -60,7 +60,7 @@ internal sealed class HarvestWindows
         var w = h.Root;
         Show(w, false);
         ui.Scene.Tweens.Kill(w);
-        w.LocalPosition = new Vector3(UIManager.HARVEST_WINDOW_SLIDE, HarvestWindowView.Y, 0);
+        w.LocalPosition = new Vector3(HarvestWindowView.SLIDE, HarvestWindowView.Y, 0);
 
         var dp = Gm.dataPlant;
         SetSprite(h.Crop, ui.GetSprite(UIManager.FIELD_TEXTURE, "harvest_" + no));
@@ -77,7 +77,7 @@ internal sealed class HarvestWindows
         if (!ui.isUIWindowHarvestFirstTimeAnim || IsShown(w)) return;
         Show(Cover, true);
         Show(w, true);
-        ui.Scene.Tweens.MoveX(w, 0, UIManager.HARVEST_WINDOW_SLIDE_SECONDS);
+        ui.Scene.Tweens.MoveX(w, 0, HarvestWindowView.SLIDE_SECONDS);
     }
 
     /// <summary>Slides the first-harvest window out after a tap once it has arrived, and hides it when gone.</summary>
@@ -94,9 +94,9 @@ internal sealed class HarvestWindows
                 pm.isWalk = false;
                 pm.isLongTapping = false;
             }
-            ui.Scene.Tweens.MoveX(w, -UIManager.HARVEST_WINDOW_SLIDE, UIManager.HARVEST_WINDOW_SLIDE_SECONDS);
+            ui.Scene.Tweens.MoveX(w, -HarvestWindowView.SLIDE, HarvestWindowView.SLIDE_SECONDS);
         }
-        if (IsShown(w) && w.Position.X <= -UIManager.HARVEST_WINDOW_SLIDE)
+        if (IsShown(w) && w.Position.X <= -HarvestWindowView.SLIDE)
         {
             Show(w, false);
             Show(Cover, false);
