@@ -8,6 +8,8 @@ public partial class UIManager
     private PageTurner? pages;
     private PageTurner Pages => pages ??= new PageTurner(this);
 
+    internal void OpenCatalog(int count, SceneObject page, SceneObject point) => Pages.Open(count, page, point);
+
     internal void WirePageArrows(SceneObject point) => Pages.WireArrows(point);
 
     /// <summary>A paged view was stepped in the last frame: its Left and Right keys turn pages, not the focus.</summary>

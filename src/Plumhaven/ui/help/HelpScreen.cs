@@ -81,13 +81,7 @@ internal sealed class HelpScreen
     public void SetCatalogForHelp(int num)
     {
         Show(view.Swipe, true);
-        var catalog = ui.catalog;
-        catalog.Init(num);
-        var page = view.Page;
-        page.LocalPosition = new Vector3(0, page.LocalPosition.Y, 0);
-        catalog.SetSceneObject(page);
-        catalog.SetSceneObject(view.Point.Root);
-        catalog.OnMove();
+        ui.OpenCatalog(num, view.Page, view.Point.Root);
         ui.localState = 2;
         ui.PlaySe(Data.SE_OK);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Plumhaven.Platform;
 using static Plumhaven.UiNodes;
 
@@ -25,6 +26,17 @@ internal sealed class PageTurner
     {
         TookArrows = takesArrows;
         takesArrows = false;
+    }
+
+    /// <summary>The shared catalog on a strip of <paramref name="count"/> pages, shown from its first page.</summary>
+    public void Open(int count, SceneObject page, SceneObject point)
+    {
+        var catalog = ui.catalog;
+        catalog.Init(count);
+        page.LocalPosition = new Vector3(0, page.LocalPosition.Y, 0);
+        catalog.SetSceneObject(page);
+        catalog.SetSceneObject(point);
+        catalog.OnMove();
     }
 
     /// <summary>Wires the "Prev" and "Next" arrows of a point row to the catalog.</summary>
