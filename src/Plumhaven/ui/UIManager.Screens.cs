@@ -28,14 +28,7 @@ public partial class UIManager
         messages = new MessageWindow(this, explanation);
         save = new SaveFlow(this, windows);
         ads = new AdsFlow(this);
-        goExplanation = explanation.Root;
-        goExplanationText = explanation.Text;
-        goUIWindowSave = windows.Save;
         goUIWindowGameEnd = windows.GameEnd;
-        goUIWindowAutoSaving = windows.AutoSaving;
-        goUIWindowDaysPassed = windows.DaysPassed;
-        goUIWindowHarvest = windows.Harvest.Root;
-        goUIWindowHarvestReached = windows.HarvestReached;
     }
 
     // ---- bars --------------------------------------------------------------------------------

@@ -19,6 +19,7 @@ internal sealed class DayScreen
         this.ui = ui;
         this.windows = windows;
         this.offer = offer;
+        ui.goUIWindowDaysPassed = windows.DaysPassed;
     }
 
     private GameManager Gm => ui.Gm;

@@ -15,6 +15,8 @@ internal sealed class HarvestWindows
     {
         this.ui = ui;
         this.windows = windows;
+        ui.goUIWindowHarvest = windows.Harvest.Root;
+        ui.goUIWindowHarvestReached = windows.HarvestReached;
     }
 
     private GameManager Gm => ui.Gm;

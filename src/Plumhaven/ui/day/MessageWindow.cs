@@ -17,6 +17,8 @@ internal sealed class MessageWindow
     {
         this.ui = ui;
         this.view = view;
+        ui.goExplanation = view.Root;
+        ui.goExplanationText = view.Text;
     }
 
     private CarriedSeedView Carried => ui.bottom.View.CarriedSeed;

@@ -15,6 +15,8 @@ internal sealed class SaveFlow
     {
         this.ui = ui;
         this.windows = windows;
+        ui.goUIWindowSave = windows.Save;
+        ui.goUIWindowAutoSaving = windows.AutoSaving;
     }
 
     private GameManager Gm => ui.Gm;
