@@ -27,22 +27,19 @@ public partial class UIManager
     public SceneObject goUISeedContent = null!, goUISeedArrow = null!, goUIChemicalContent = null!, goUIPictureBookContent = null!;
     public SceneObject goUISeedAdsPutOnPictureBook = null!, goUISeedAdsNotYet = null!, goUISeedAdsFinished = null!;
 
-    /// <summary>Wires what the router answers itself: the bottom bar's buttons and the quit window's.</summary>
+    /// <summary>Wires the buttons whose handlers are the router's: the bottom bar's, the quit window's and the seed ad's.</summary>
     private void WireButtons()
     {
         goUI = Owner.Find("Canvas/UI");
         bottom.Wire();
-        UiNodes.WireButton(windows.GameEndYes, () => OnGameEnd(true));
-        UiNodes.WireButton(windows.GameEndNo, () => OnGameEnd(false));
+        quit.Wire();
         seeds.Ads.Wire();
     }
 
     private void SetFixedTexts()
     {
-        UiNodes.SetText(windows.GameEndText, Sentence(Language.UI_COMMON_GAME_END));
-        UiNodes.SetText(windows.GameEndYes, "Text", Sentence(Language.UI_COMMON_YES));
-        UiNodes.SetText(windows.GameEndNo, "Text", Sentence(Language.UI_COMMON_NO));
-        UiNodes.SetText(windows.AutoSavingText, Sentence(Language.UI_COMMON_AUTOSAVING));
+        quit.SetFixedTexts();
+        save.SetFixedTexts();
         seeds.Ads.SetFixedTexts();
         SetViewTitles();
         upper.SetFixedTexts();

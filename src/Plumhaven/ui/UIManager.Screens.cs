@@ -17,6 +17,7 @@ public partial class UIManager
     internal MessageWindow messages = null!;
     internal SaveFlow save = null!;
     internal AdsFlow ads = null!;
+    internal QuitWindow quit = null!;
 
     /// <summary>Hands over the windows and the message window the scene part built, with their controllers.</summary>
     internal void UseWindows(WindowsView windows, ExplanationView explanation, DaySeedOffer daySeedOffer)
@@ -28,7 +29,7 @@ public partial class UIManager
         messages = new MessageWindow(this, explanation);
         save = new SaveFlow(this, windows);
         ads = new AdsFlow(this);
-        goUIWindowGameEnd = windows.GameEnd;
+        quit = new QuitWindow(this, windows);
     }
 
     // ---- bars --------------------------------------------------------------------------------

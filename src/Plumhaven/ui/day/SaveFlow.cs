@@ -21,6 +21,8 @@ internal sealed class SaveFlow
 
     private GameManager Gm => ui.Gm;
 
+    public void SetFixedTexts() => SetText(windows.AutoSavingText, UIManager.Sentence(Language.UI_COMMON_AUTOSAVING));
+
     public void ProcSave()
     {
         switch (ui.localState)
