@@ -3,9 +3,9 @@ using static Plumhaven.UiNodes;
 
 namespace Plumhaven;
 
-// The views other than the seed list, as far as the screen controller drives them: each opens with
-// its title, shows its panel and closes with the back button or the back key. Their contents
-// (forecast cells aside) come with their own screens.
+// What the views share on the router: their titles, the texts that follow the language, the opening
+// and waiting steps every view takes, and the shop's opener and ticket keys. Their contents come with
+// their own screens.
 public partial class UIManager
 {
     public static string SAVING_NOW => Language.Get(Language.UI_SAVE_NOW);

@@ -5,9 +5,10 @@ using static Plumhaven.UiNodes;
 namespace Plumhaven;
 
 /// <summary>
-/// The in-game screens: the upper bar (day, season, weather), the bottom bar of menu buttons, the
-/// full-screen views and the pop-up windows, driven by one state machine stepped every frame.
+/// The in-game screens' router: the upper bar (day, season, weather), the bottom bar of menu buttons,
+/// the full-screen views and the pop-up windows, driven by one state machine stepped every frame.
 /// Each state has a numbered sub-step <see cref="localState"/>; button handlers only set fields.
+/// Each screen's work is its controller's, in its folder under ui/; the names others call forward to it.
 /// </summary>
 public partial class UIManager : Component
 {
