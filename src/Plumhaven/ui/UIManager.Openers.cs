@@ -1,5 +1,3 @@
-using static Plumhaven.UiNodes;
-
 namespace Plumhaven;
 
 // The openers of the views: each sets the state the router steps next.

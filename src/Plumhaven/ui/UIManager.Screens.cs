@@ -1,5 +1,4 @@
 using Plumhaven.Platform;
-using static Plumhaven.UiNodes;
 
 namespace Plumhaven;
 

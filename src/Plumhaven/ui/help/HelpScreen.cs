@@ -1,4 +1,3 @@
-using System.Numerics;
 using Plumhaven.Platform;
 using static Plumhaven.UiNodes;
 
