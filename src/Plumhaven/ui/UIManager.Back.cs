@@ -1,3 +1,5 @@
+using static Plumhaven.UiNodes;
+
 namespace Plumhaven;
 
 // Closing windows and views, the playable state and the quit window.
@@ -78,24 +80,12 @@ public partial class UIManager
                 if (!IsTutorial && Gm.isBackKey)
                 {
                     Gm.isBackKey = false;
-                    Show(goUIWindowGameEnd, true);
+                    quit.Open();
                 }
                 break;
         }
     }
 
     /// <summary>The quit window's buttons: yes quits the application, no closes the window.</summary>
-    public void OnGameEnd(bool isEnd)
-    {
-        if (isEnd)
-        {
-            PlaySe(Data.SE_OK);
-            Scene.Device.Quit();
-        }
-        else
-        {
-            PlaySe(Data.SE_CANCEL);
-            Show(goUIWindowGameEnd, false);
-        }
-    }
+    public void OnGameEnd(bool isEnd) => quit.Answer(isEnd);
 }

@@ -39,7 +39,7 @@ public partial class UIManager
     public void OnChemical()
     {
         Open(State.chemical);
-        goUIChemical?.GetComponent<ChemicalManager>()?.Reset();
+        chemical.Manager.Reset();
         PlaySe(Data.SE_OK);
     }
 
@@ -54,8 +54,8 @@ public partial class UIManager
         state = State.record;
         localState = 0;
         catalog.Init(4);
-        if (Find(goUIRecord, "Page") is { } page) catalog.SetSceneObject(page);
-        if (Find(goUIRecord, "Point") is { } point) catalog.SetSceneObject(point);
+        catalog.SetSceneObject(goUIRecord.Find("Page"));
+        catalog.SetSceneObject(goUIRecord.Find("Point"));
         Gm.isTapOnScreen = true;
         PlaySe(Data.SE_OK);
     }

@@ -16,6 +16,7 @@ public partial class UIManager
     internal MessageWindow messages = null!;
     internal SaveFlow save = null!;
     internal AdsFlow ads = null!;
+    internal QuitWindow quit = null!;
 
     /// <summary>Hands over the windows and the message window the scene part built, with their controllers.</summary>
     internal void UseWindows(WindowsView windows, ExplanationView explanation, DaySeedOffer daySeedOffer)
@@ -27,8 +28,7 @@ public partial class UIManager
         messages = new MessageWindow(this, explanation);
         save = new SaveFlow(this, windows);
         ads = new AdsFlow(this);
-        goExplanation = explanation.Root;
-        goExplanationText = explanation.Text;
+        quit = new QuitWindow(this, windows);
     }
 
     // ---- bars --------------------------------------------------------------------------------
@@ -97,10 +97,10 @@ public partial class UIManager
     public void RewriteTexts()
     {
         // An open view's title in the upper bar was translated already; the fixed texts would put the day label back.
-        string? title = goUpperDayText?.GetComponent<UiText>()?.Text;
+        string title = upper.DayLabel;
         SetFixedTexts();
         ChangeTextLanguege();
-        if (state != State.none && title != null) ChangeDayText(title);
+        if (state != State.none) ChangeDayText(title);
         if (state == State.setting) UpdateToggle();
     }
 
@@ -147,16 +147,9 @@ public partial class UIManager
 
     // ---- day and windows ---------------------------------------------------------------------
 
-    /// <summary>Every this many days the days-passed window gives seeds.</summary>
-    public const int DAYS_PASSED_INTERVAL = 500;
     /// <summary>The day-end gift's offer shows this long after the day button, once the day's fade is over.</summary>
     public const float DAY_SEED_DELAY_SECONDS = 0.5f;
-    /// <summary>How far off screen the first-harvest window waits and leaves, and how long a slide takes.</summary>
-    public const float HARVEST_WINDOW_SLIDE = 2000f;
-    public const float HARVEST_WINDOW_SLIDE_SECONDS = 0.2f;
-    public const float HARVEST_MESSAGE_SECONDS = 1.25f;
-    public const float HINT_MESSAGE_SECONDS = 1.5f;
-    public const float OFFLINE_MESSAGE_SECONDS = 1f;
+    public const float HINT_MESSAGE_SECONDS = MessageWindow.HINT_SECONDS;
 
     public void ShowDaysPassed() => day.ShowDaysPassed();
     /// <summary>Writes the two gift lines of the days-passed window.</summary>
@@ -192,17 +185,7 @@ public partial class UIManager
     public void FinishedAds() => ads.FinishedAds();
 
     /// <summary>The seed ad's reward on the seed list: the crop's count on its button and the finished window's lines.</summary>
-    internal void ShowAdSeedsGiven(int c, int n)
-    {
-        // Only the crops on the list have a button there.
-        if (Find(goUISeedContent, c.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { } button)
-            SetText(button, "number", Sentence(Language.UI_SEED_BRIING) + Gm.mybox.seed[c]);
-        SetText(goUISeedAdsFinished, "name", CropName(c) + Sentence(Language.UI_SEED_S_SEED));
-        string count = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        SetText(goUISeedAdsFinished, "title", Language.IsJa
-            ? count + Sentence(Language.UI_ADS_FINISH_SEED)
-            : Sentence(Language.UI_ADS_FINISH_SEED) + count);
-    }
+    internal void ShowAdSeedsGiven(int c, int n) => seeds.Ads.ShowGiven(c, n);
 
     internal void GrantPictureBookHintOfAds() => GrantPictureBookHint();
     internal void GrantShopItemOfAds() => GrantShopItem();

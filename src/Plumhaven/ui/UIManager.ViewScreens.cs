@@ -44,8 +44,6 @@ public partial class UIManager
     /// <summary>Local position of crop i's button in its book's content (the content's top edge is y 0).</summary>
     public static System.Numerics.Vector3 BookCellPosition(int i) => BookGrid.CellPosition(i);
 
-    public const float SHOP_PAGE_SECONDS = ShopScreen.SHOP_PAGE_SECONDS;
-
     /// <summary>The ten forecast cells: upper row tomorrow's five, lower row the five after.</summary>
     public void UpdateForecast() => forecast.Update();
 
@@ -56,7 +54,6 @@ public partial class UIManager
 
     private SceneObject ShopOffline => shop.Offline;
     private void SetUpShop() => shop.SetUp();
-    private void DrawAdsItems() => shop.Tickets.DrawAll();
     private void GrantShopItem() => shop.Offers.Grant();
     private void GrantShopTicket() => shop.Tickets.Grant();
 
@@ -97,13 +94,7 @@ public partial class UIManager
     private void HideSeedAdsWindows() => seeds.Ads.HideAll();
 
     /// <summary>The cancel button stays where the bar put it and shows, with the plant button and the balloon's seed, while a seed is carried.</summary>
-    internal void ShowCancelForCarriedSeed()
-    {
-        if (goBottomCancelButton != null) goBottomCancelButton.Position = goBottomCancelButtonPosition;
-        Show(goBottomCancelButton, Gm.bringSeedType >= 0);
-        PlantButtonFollowsCancel();
-        if (IsShown(goBottomCancelButton)) DrawCarriedSeed();
-    }
+    internal void ShowCancelForCarriedSeed() => bottom.ShowCancelForCarriedSeed(goBottomCancelButtonPosition);
 
     /// <summary>The tutorial was skipped: an open view gets its back button, the seed list loses its arrow.</summary>
     public void OnTutorialSkipped() => seeds.OnTutorialSkipped();

@@ -1,11 +1,11 @@
-using System.Globalization;
 using Plumhaven.Platform;
+using static Plumhaven.UiNodes;
 
 namespace Plumhaven;
 
-// The views other than the seed list, as far as the screen controller drives them: each opens with
-// its title, shows its panel and closes with the back button or the back key. Their contents
-// (forecast cells aside) come with their own screens.
+// What the views share on the router: their titles, the texts that follow the language, the opening
+// and waiting steps every view takes, and the shop's opener and ticket keys. Their contents come with
+// their own screens.
 public partial class UIManager
 {
     public static string SAVING_NOW => Language.Get(Language.UI_SAVE_NOW);
@@ -17,7 +17,7 @@ public partial class UIManager
     /// <summary>Each view's panel carries its title too.</summary>
     private void SetViewTitles()
     {
-        (SceneObject? view, string title)[] views =
+        (SceneObject view, string title)[] views =
         {
             (goUIForecast, TITLE_FORECAST), (goUISeed, TITLE_SEED), (goUIChemical, TITLE_CHEMICAL),
             (goUIPictureBook, TITLE_PICTURE_BOOK), (goUIRecord, TITLE_RECORD), (goUISetting, TITLE_SETTING),
@@ -38,13 +38,7 @@ public partial class UIManager
     }
 
     /// <summary>The remaining uses of the three field tickets, from the store.</summary>
-    public void LoadAdsItems()
-    {
-        adsItems = new int[Data.ADS_ITEMS_MAX];
-        for (int i = 0; i < Data.ADS_ITEMS_MAX; i++)
-            adsItems[i] = GameManager.Clamp(KeyAdsItems(i), Scene.Prefs.GetInt(KeyAdsItems(i)), 0, GameManager.STATISTICS_MAX);
-        DrawAdsItems();
-    }
+    public void LoadAdsItems() => shop.Tickets.Load();
 
     /// <summary>The first steps every view shares: back key cleared, title in the upper bar, menu hidden.</summary>
     internal void BeginView(string title)
@@ -63,7 +57,7 @@ public partial class UIManager
     }
 
     /// <summary>Opens a simple view over two frames and then waits for back.</summary>
-    internal void SimpleView(SceneObject? view, string title)
+    internal void SimpleView(SceneObject view, string title)
     {
         switch (localState)
         {
@@ -81,8 +75,6 @@ public partial class UIManager
         }
     }
 
-    // The picture book and the records screen are in UIManager.PictureBook.cs and UIManager.Records.cs.
-
     // ---- shop --------------------------------------------------------------------------------
 
     public void OnShop()
@@ -96,5 +88,5 @@ public partial class UIManager
     }
 
     /// <summary>Store key of ticket i's remaining uses.</summary>
-    public static string KeyAdsItems(int i) => Data.DATA_SAVE + "adsItems_" + i.ToString(CultureInfo.InvariantCulture);
+    public static string KeyAdsItems(int i) => ShopTickets.Key(i);
 }

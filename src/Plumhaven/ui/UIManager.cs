@@ -1,12 +1,14 @@
 using System.Numerics;
 using Plumhaven.Platform;
+using static Plumhaven.UiNodes;
 
 namespace Plumhaven;
 
 /// <summary>
-/// The in-game screens: the upper bar (day, season, weather), the bottom bar of menu buttons, the
-/// full-screen views and the pop-up windows, driven by one state machine stepped every frame.
+/// The in-game screens' router: the upper bar (day, season, weather), the bottom bar of menu buttons,
+/// the full-screen views and the pop-up windows, driven by one state machine stepped every frame.
 /// Each state has a numbered sub-step <see cref="localState"/>; button handlers only set fields.
+/// Each screen's work is its controller's, in its folder under ui/; the names others call forward to it.
 /// </summary>
 public partial class UIManager : Component
 {
@@ -64,7 +66,7 @@ public partial class UIManager : Component
 
     protected override void Awake()
     {
-        FindSceneObjects();
+        WireButtons();
         SetFixedTexts();
         ChangeTextLanguege();
         SetUpperAndBototm();
@@ -74,7 +76,7 @@ public partial class UIManager : Component
 
         state = State.init;
         localState = 0;
-        if (goBottomCancelButton != null) goBottomCancelButtonPosition = goBottomCancelButton.Position;
+        goBottomCancelButtonPosition = goBottomCancelButton.Position;
     }
 
     protected override void Update()
@@ -110,24 +112,7 @@ public partial class UIManager : Component
             case State.day_seed: day.ProcDaySeed(); break;
         }
 
-        if (IsShown(goUIWindowHarvestReached) && ((Player?.isTappingForUI ?? false) || state != State.none))
-        {
-            Gm.isTapOnScreen = false;
-            Show(goUIWindowHarvestReached, false);
-            Show(goUIButtonCover, false);
-            Plants?.DecNextCheckHarvestBonus();
-            if (Player is { } pm)
-            {
-                pm.isWalk = false;
-                pm.isAction = false;
-            }
-            if (IsTutorial)
-            {
-                Gm.isTapOnScreen = false;
-                if (Player != null) Player.isTappingForUI = false;
-                if (Tutorial != null) Tutorial.tutorialStep = Data.TUTORIAL_STEP7;
-            }
-        }
+        if (IsShown(goUIWindowHarvestReached) && (IsTappingForUI || state != State.none)) harvest.DismissHarvestReached();
     }
 
     private void Init()
@@ -151,20 +136,6 @@ public partial class UIManager : Component
 
     internal string CropName(int no) =>
         no >= 0 && no < Data.CROP_MAX ? Gm.dataPlant.cropName[GetLangNumber(no)] : Data.NO_NAME;
-
-    internal static bool IsShown(SceneObject? o) => o != null && o.ActiveSelf;
-
-    internal static void Show(SceneObject? o, bool on)
-    {
-        if (o != null && o.ActiveSelf != on) o.SetActive(on);
-    }
-
-    private static void SetText(SceneObject? o, string text)
-    {
-        if (o?.GetComponent<UiText>() is { } t) t.Text = text;
-    }
-
-    private static void SetText(SceneObject? parent, string child, string text) => SetText(parent?.TryFind(child), text);
 
     internal void PlaySe(int no) => Gm.PlaySe(no);
 

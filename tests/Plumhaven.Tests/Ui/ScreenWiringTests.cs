@@ -45,6 +45,15 @@ public class ScreenWiringTests
     }
 
     [Fact]
+    public void EveryObjectFieldOfTheRouterIsHandedOverByTheScreens()
+    {
+        using var g = new UiGame();
+        var fields = typeof(UIManager).GetFields().Where(f => f.FieldType == typeof(SceneObject) && f.Name.StartsWith("go", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(fields);
+        Assert.Empty(fields.Where(f => f.GetValue(g.UiManager) == null).Select(f => f.Name));
+    }
+
+    [Fact]
     public void AHelpViewWithoutItsBuiltObjectsStopsTheStartWithItsPath()
     {
         using var g = new UiGame();

@@ -19,6 +19,26 @@ internal sealed class BottomBar
     {
         this.ui = ui;
         this.view = view;
+        ui.goBottom = view.Root;
+        ui.goBottomDayButton = view.Button("DayButton");
+        ui.goBottomForecastButton = view.Button("ForecastButton");
+        ui.goBottomSeedButton = view.Button("SeedButton");
+        ui.goBottomChemicalButton = view.Button("ChemicalButton");
+        ui.goBottomPictureBookButton = view.Button("PictureBookButton");
+        ui.goBottomRecordButton = view.Button("RecordButton");
+        ui.goBottomSaveButton = view.Save;
+        ui.goBottomHelpButton = view.Help;
+        ui.goBottomShopButton = view.Button("ShopButton");
+        ui.goBottomExchangeFieldButton = view.Button("ExchangeFieldButton");
+        ui.goBottomBackButton = view.Back;
+        ui.goBottomSettingButton = view.Button("SettingButton");
+        ui.goBottomCancelButton = view.CarriedSeed.Cancel;
+        ui.goBottomPlantButton = view.CarriedSeed.Plant;
+        ui.goBottomPlantButtonSoil = view.CarriedSeed.PlantSoil;
+        ui.goBottomPlantButtonTree = view.CarriedSeed.PlantTree;
+        ui.goBottomLine = view.Line;
+        ui.goUIButtonCover = view.Cover;
+        ui.goUIFukidashi = view.CarriedSeed.Balloon;
     }
 
     public BottomBarView View => view;
@@ -84,6 +104,15 @@ internal sealed class BottomBar
     }
 
     public void PlantButtonFollowsCancel() => Show(Carried.Plant, IsShown(Carried.Cancel));
+
+    /// <summary>The cancel button back at <paramref name="position"/> and shown, with the plant button and the balloon's seed, while a seed is carried.</summary>
+    public void ShowCancelForCarriedSeed(Vector3 position)
+    {
+        Carried.Cancel.Position = position;
+        Show(Carried.Cancel, Gm.bringSeedType >= 0);
+        PlantButtonFollowsCancel();
+        if (IsShown(Carried.Cancel)) DrawCarriedSeed();
+    }
 
     /// <summary>Shows the cancel button, the balloon and the plant button exactly when a seed is carried.</summary>
     public void ShowCarriedSeedButtons()

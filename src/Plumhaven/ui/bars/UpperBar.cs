@@ -15,6 +15,14 @@ internal sealed class UpperBar
     {
         this.ui = ui;
         this.view = view;
+        ui.goUpper = view.Root;
+        ui.goUpperDayText = view.DayText;
+        ui.goUpperDayShadow = view.DayShadow;
+        ui.goUpperNumberText = view.NumberText;
+        ui.goUpperNumberShadow = view.NumberShadow;
+        ui.goUpperSeason = view.Season;
+        ui.goUpperSeasonSheet = view.SeasonSheet;
+        ui.goUpperWeather = view.Weather;
     }
 
     public UpperBarView View => view;

@@ -7,6 +7,9 @@ namespace Plumhaven;
 /// <summary>The day button's day-end sequence, the long-play gift every 500 days and the tenth day's gift, offered in a window.</summary>
 internal sealed class DayScreen
 {
+    /// <summary>Every this many days the days-passed window gives seeds.</summary>
+    public const int DAYS_PASSED_INTERVAL = 500;
+
     private readonly UIManager ui;
     private readonly WindowsView windows;
     private readonly DaySeedOffer offer;
@@ -16,6 +19,7 @@ internal sealed class DayScreen
         this.ui = ui;
         this.windows = windows;
         this.offer = offer;
+        ui.goUIWindowDaysPassed = windows.DaysPassed;
     }
 
     private GameManager Gm => ui.Gm;
@@ -35,7 +39,7 @@ internal sealed class DayScreen
                 Gm.isNextDay = true;
                 ui.Player?.SetSeedFromField();
                 ui.localState = 2;
-                if ((ui.prevDay + 1) % UIManager.DAYS_PASSED_INTERVAL == 0 && ui.prevDay + 1 > 0)
+                if ((ui.prevDay + 1) % DAYS_PASSED_INTERVAL == 0 && ui.prevDay + 1 > 0)
                 {
                     Gm.isBackKey = false;
                     ui.ClearTappingForUI();

@@ -9,6 +9,9 @@ public sealed class HarvestWindowView
 {
     /// <summary>Raised so the harvest message under it (the message window above the bar) stays clear of it.</summary>
     public const float Y = 110f;
+    /// <summary>How far off screen the window waits and leaves, and how long a slide takes.</summary>
+    public const float SLIDE = 2000f;
+    public const float SLIDE_SECONDS = 0.2f;
 
     public required SceneObject Root { get; init; }
     public required SceneObject Crop { get; init; }
@@ -19,7 +22,7 @@ public sealed class HarvestWindowView
 
     public static HarvestWindowView Build(UiFactory f, SceneObject window)
     {
-        var w = f.Node(window, "Harvest", new Vector2(UIManager.HARVEST_WINDOW_SLIDE, Y));
+        var w = f.Node(window, "Harvest", new Vector2(SLIDE, Y));
         f.Panel(w, "frame", Vector2.Zero, new Vector2(880, 1040));
         f.Skinned(w, "glow", new Vector2(0, 250), new Vector2(360, 360), Skin.Message, raycast: false);
         var crop = f.Picture(w, "crop", new Vector2(0, 250), new Vector2(320, 320), f.Assets.GetSprite(UIManager.FIELD_TEXTURE, "harvest_1"));

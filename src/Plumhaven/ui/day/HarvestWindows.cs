@@ -15,10 +15,32 @@ internal sealed class HarvestWindows
     {
         this.ui = ui;
         this.windows = windows;
+        ui.goUIWindowHarvest = windows.Harvest.Root;
+        ui.goUIWindowHarvestReached = windows.HarvestReached;
     }
 
     private GameManager Gm => ui.Gm;
     private SceneObject Cover => ui.bottom.View.Cover;
+
+    /// <summary>The harvest-reached window goes: the field plays again, the next bonus may come; in the tutorial its step moves on.</summary>
+    public void DismissHarvestReached()
+    {
+        Gm.isTapOnScreen = false;
+        Show(windows.HarvestReached, false);
+        Show(Cover, false);
+        ui.Plants?.DecNextCheckHarvestBonus();
+        if (ui.Player is { } pm)
+        {
+            pm.isWalk = false;
+            pm.isAction = false;
+        }
+        if (ui.IsTutorial)
+        {
+            Gm.isTapOnScreen = false;
+            ui.ClearTappingForUI();
+            if (ui.Tutorial != null) ui.Tutorial.tutorialStep = Data.TUTORIAL_STEP7;
+        }
+    }
 
     /// <summary>After a harvest: the jingle, and for a crop harvested for the first time its window, ready off screen.</summary>
     public void SetWindowHarvestFirstTime()
@@ -40,7 +62,7 @@ internal sealed class HarvestWindows
         var w = h.Root;
         Show(w, false);
         ui.Scene.Tweens.Kill(w);
-        w.LocalPosition = new Vector3(UIManager.HARVEST_WINDOW_SLIDE, HarvestWindowView.Y, 0);
+        w.LocalPosition = new Vector3(HarvestWindowView.SLIDE, HarvestWindowView.Y, 0);
 
         var dp = Gm.dataPlant;
         SetSprite(h.Crop, ui.GetSprite(UIManager.FIELD_TEXTURE, "harvest_" + no));
@@ -57,7 +79,7 @@ internal sealed class HarvestWindows
         if (!ui.isUIWindowHarvestFirstTimeAnim || IsShown(w)) return;
         Show(Cover, true);
         Show(w, true);
-        ui.Scene.Tweens.MoveX(w, 0, UIManager.HARVEST_WINDOW_SLIDE_SECONDS);
+        ui.Scene.Tweens.MoveX(w, 0, HarvestWindowView.SLIDE_SECONDS);
     }
 
     /// <summary>Slides the first-harvest window out after a tap once it has arrived, and hides it when gone.</summary>
@@ -74,9 +96,9 @@ internal sealed class HarvestWindows
                 pm.isWalk = false;
                 pm.isLongTapping = false;
             }
-            ui.Scene.Tweens.MoveX(w, -UIManager.HARVEST_WINDOW_SLIDE, UIManager.HARVEST_WINDOW_SLIDE_SECONDS);
+            ui.Scene.Tweens.MoveX(w, -HarvestWindowView.SLIDE, HarvestWindowView.SLIDE_SECONDS);
         }
-        if (IsShown(w) && w.Position.X <= -UIManager.HARVEST_WINDOW_SLIDE)
+        if (IsShown(w) && w.Position.X <= -HarvestWindowView.SLIDE)
         {
             Show(w, false);
             Show(Cover, false);

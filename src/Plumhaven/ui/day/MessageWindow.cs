@@ -6,6 +6,10 @@ namespace Plumhaven;
 /// <summary>The timed messages of the message window "Canvas/Explanation": harvests, hints and notices.</summary>
 internal sealed class MessageWindow
 {
+    public const float HARVEST_SECONDS = 1.25f;
+    public const float HINT_SECONDS = 1.5f;
+    public const float OFFLINE_SECONDS = 1f;
+
     private readonly UIManager ui;
     private readonly ExplanationView view;
 
@@ -13,15 +17,17 @@ internal sealed class MessageWindow
     {
         this.ui = ui;
         this.view = view;
+        ui.goExplanation = view.Root;
+        ui.goExplanationText = view.Text;
     }
 
     private CarriedSeedView Carried => ui.bottom.View.CarriedSeed;
 
     /// <summary>A harvest or found-seed message, 1.25 s; the carried-seed buttons step aside meanwhile.</summary>
-    public void DrawWindowHarvest(string text) => ui.StartRoutine(WindowMessage(text, UIManager.HARVEST_MESSAGE_SECONDS, hidePlant: false));
+    public void DrawWindowHarvest(string text) => ui.StartRoutine(WindowMessage(text, HARVEST_SECONDS, hidePlant: false));
 
     /// <summary>A hint about what the player tried, long enough to read.</summary>
-    public void DrawWindowHintMessage(string text) => ui.StartRoutine(WindowMessage(text, UIManager.HINT_MESSAGE_SECONDS, hidePlant: true));
+    public void DrawWindowHintMessage(string text) => ui.StartRoutine(WindowMessage(text, HINT_SECONDS, hidePlant: true));
 
     /// <summary>A notice that something is not available now, 1 s.</summary>
     public void DrawWindowOffline(string text) => ui.StartRoutine(OfflineMessage(text));
@@ -48,7 +54,7 @@ internal sealed class MessageWindow
         Show(view.Root, true);
         view.Fade.ResetFade();
         int mine = ShowMessage(text);
-        yield return Wait.Seconds(UIManager.OFFLINE_MESSAGE_SECONDS);
+        yield return Wait.Seconds(OFFLINE_SECONDS);
         if (mine == messageNumber) view.Fade.isFadeOut = true;
     }
 

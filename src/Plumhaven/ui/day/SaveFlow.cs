@@ -15,9 +15,13 @@ internal sealed class SaveFlow
     {
         this.ui = ui;
         this.windows = windows;
+        ui.goUIWindowSave = windows.Save;
+        ui.goUIWindowAutoSaving = windows.AutoSaving;
     }
 
     private GameManager Gm => ui.Gm;
+
+    public void SetFixedTexts() => SetText(windows.AutoSavingText, UIManager.Sentence(Language.UI_COMMON_AUTOSAVING));
 
     public void ProcSave()
     {

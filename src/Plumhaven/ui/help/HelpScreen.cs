@@ -1,4 +1,3 @@
-using System.Numerics;
 using Plumhaven.Platform;
 using static Plumhaven.UiNodes;
 
@@ -17,6 +16,7 @@ internal sealed class HelpScreen
     {
         this.ui = ui;
         this.view = view;
+        ui.goUIHelp = view.Root;
     }
 
     public HelpView View => view;
@@ -31,11 +31,11 @@ internal sealed class HelpScreen
                 ui.ChangeMenuIcon(false);
                 ui.UpdateToggle();
                 ui.Gm.isBackKey = false;
-                UIManager.Show(ui.goUISetting, false);
+                Show(ui.goUISetting, false);
                 Show(view.Root, true);
                 ReturnHelpTop();
-                UIManager.Show(ui.goBottomSaveButton, false);
-                UIManager.Show(ui.goBottomHelpButton, false);
+                Show(ui.goBottomSaveButton, false);
+                Show(ui.goBottomHelpButton, false);
                 ui.ChangeDayText(UIManager.TITLE_HELP);
                 ui.localState = 1;
                 break;
@@ -62,9 +62,9 @@ internal sealed class HelpScreen
         ui.state = UIManager.State.setting;
         ui.ChangeDayText(UIManager.TITLE_SETTING);
         ui.localState = 1;
-        UIManager.Show(ui.goUISetting, true);
+        Show(ui.goUISetting, true);
         Show(view.Root, false);
-        UIManager.Show(ui.goBottomSaveButton, true);
+        Show(ui.goBottomSaveButton, true);
     }
 
     /// <summary>The topic list, pages hidden.</summary>
@@ -80,13 +80,7 @@ internal sealed class HelpScreen
     public void SetCatalogForHelp(int num)
     {
         Show(view.Swipe, true);
-        var catalog = ui.catalog;
-        catalog.Init(num);
-        var page = view.Page;
-        page.LocalPosition = new Vector3(0, page.LocalPosition.Y, 0);
-        catalog.SetSceneObject(page);
-        catalog.SetSceneObject(view.Point.Root);
-        catalog.OnMove();
+        ui.OpenCatalog(num, view.Page, view.Point.Root);
         ui.localState = 2;
         ui.PlaySe(Data.SE_OK);
     }

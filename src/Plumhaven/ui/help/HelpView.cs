@@ -25,7 +25,7 @@ public sealed class HelpView
 
     public static HelpView Build(UiFactory f, SceneObject ui)
     {
-        var view = ViewPanel(f, ui, "Help");
+        var view = ViewFrame.Build(f, ui, "Help");
         var top = f.Node(view, "Top", Vector2.Zero);
         var buttons = new SceneObject[TOPICS];
         for (int i = 0; i < TOPICS; i++)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Plumhaven.Platform;
 using static Plumhaven.UiNodes;
 
@@ -42,13 +41,7 @@ internal sealed class StaffRoll
     {
         ui.ClearTappingForUI();
         ui.localState = 3;
-        var catalog = ui.catalog;
-        catalog.Init(StaffRollView.PAGES);
-        var page = view.Page;
-        page.LocalPosition = new Vector3(0, page.LocalPosition.Y, 0);
-        catalog.SetSceneObject(page);
-        catalog.SetSceneObject(view.Point.Root);
-        catalog.OnMove();
+        ui.OpenCatalog(StaffRollView.PAGES, view.Page, view.Point.Root);
         Show(view.Root, true);
         ui.PlaySe(Data.SE_OK);
     }

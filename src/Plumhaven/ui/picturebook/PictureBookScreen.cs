@@ -108,7 +108,7 @@ internal sealed class PictureBookScreen
         Gm.isBackKey = false;
         ui.localState = 2;
         Gm.pictureBookChoosing = -1;
-        Show(ui.goBottomBackButton!, true);
+        Show(ui.goBottomBackButton, true);
         Show(view.Window.Root, false);
         ui.PlaySe(Data.SE_CANCEL);
     }

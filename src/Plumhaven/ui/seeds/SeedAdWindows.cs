@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Plumhaven.UiNodes;
 
 namespace Plumhaven;
@@ -33,6 +34,19 @@ internal sealed class SeedAdWindows
         Show(view.Offer.Root, false);
         Show(view.NotYet.Root, false);
         Show(view.Finished.Root, true);
+    }
+
+    /// <summary>The seed ad's reward on the seed list: the crop's count on its button and the finished window's lines.</summary>
+    public void ShowGiven(int c, int n)
+    {
+        // Only the crops on the list have a button there: the book's buttons are made when the list first opens.
+        if (view.Book.Content.TryFind(c.ToString(CultureInfo.InvariantCulture)) is { } button)
+            SetText(button, "number", Sentence(Language.UI_SEED_BRIING) + ui.Gm.mybox.seed[c]);
+        SetText(view.Finished.Name, ui.CropName(c) + Sentence(Language.UI_SEED_S_SEED));
+        string count = n.ToString(CultureInfo.InvariantCulture);
+        SetText(view.Finished.Title, Language.IsJa
+            ? count + Sentence(Language.UI_ADS_FINISH_SEED)
+            : Sentence(Language.UI_ADS_FINISH_SEED) + count);
     }
 
     /// <summary>Fills and shows the ad offer for crop <paramref name="no"/>, or the not-yet window for a crop never harvested.</summary>

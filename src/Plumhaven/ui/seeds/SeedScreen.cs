@@ -36,10 +36,8 @@ internal sealed class SeedScreen
         switch (ui.localState)
         {
             case 0:
-                Gm.isBackKey = false;
-                ui.ChangeDayText(UIManager.TITLE_SEED);
-                ui.ChangeMenuIcon(false);
-                if (ui.IsTutorial) Show(ui.goBottomBackButton!, false);
+                ui.BeginView(UIManager.TITLE_SEED);
+                if (ui.IsTutorial) Show(ui.goBottomBackButton, false);
                 view.Book.Fill(SeedView.BUTTON_TEMPLATE);
                 UpdateBook();
                 ui.localState = 1;
@@ -52,11 +50,7 @@ internal sealed class SeedScreen
                 ui.localState = 2;
                 break;
             case 2:
-                if (Gm.isBackKey)
-                {
-                    Gm.isBackKey = false;
-                    ui.OnBack(true);
-                }
+                ui.BackKeyCloses();
                 break;
             case 3:
                 ui.ClearTappingForUI();
@@ -96,7 +90,7 @@ internal sealed class SeedScreen
     public void OnTutorialSkipped()
     {
         Show(view.Arrow, false);
-        if (ui.state == UIManager.State.seed) Show(ui.goBottomBackButton!, true);
+        if (ui.state == UIManager.State.seed) Show(ui.goBottomBackButton, true);
     }
 
     public void UpdateBook()

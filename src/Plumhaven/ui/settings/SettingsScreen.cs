@@ -20,6 +20,7 @@ internal sealed class SettingsScreen
     {
         this.ui = ui;
         this.view = view;
+        ui.goUISetting = view.Root;
         Switches = new SettingsSwitches(ui, view);
         Desktop = new DesktopSettingsScreen(ui, view.DesktopWindow, this);
         Staff = new StaffRoll(ui, view.StaffRoll, this);
@@ -121,9 +122,9 @@ internal sealed class SettingsScreen
                 ui.localState = 1;
                 break;
             case 1:
-                UIManager.Show(ui.goBottomSettingButton, false);
-                UIManager.Show(ui.goBottomSaveButton, true);
-                UIManager.Show(ui.goBottomHelpButton, true);
+                Show(ui.goBottomSettingButton, false);
+                Show(ui.goBottomSaveButton, true);
+                Show(ui.goBottomHelpButton, true);
                 Show(view.Root, true);
                 ui.localState = 2;
                 break;
@@ -133,8 +134,8 @@ internal sealed class SettingsScreen
             case 3:
             case 5:
                 ui.ClearTappingForUI();
-                UIManager.Show(ui.goBottomSaveButton, false);
-                UIManager.Show(ui.goBottomHelpButton, false);
+                Show(ui.goBottomSaveButton, false);
+                Show(ui.goBottomHelpButton, false);
                 ui.localState++;
                 break;
             case 4:

@@ -40,7 +40,7 @@ public sealed class SettingsView
 
     public static SettingsView Build(UiFactory f, SceneObject ui)
     {
-        var view = ViewPanel(f, ui, "Setting");
+        var view = ViewFrame.Build(f, ui, "Setting");
         var settingText = Heading(f, view, "SettingText", 612);
 
         var sound = f.Node(view, "Sound", Vector2.Zero);

@@ -18,6 +18,18 @@ internal sealed class ShopTickets
         this.view = view;
     }
 
+    /// <summary>Store key of ticket i's remaining uses.</summary>
+    public static string Key(int i) => Data.DATA_SAVE + "adsItems_" + i.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The remaining uses of the three field tickets, from the store.</summary>
+    public void Load()
+    {
+        ui.adsItems = new int[Data.ADS_ITEMS_MAX];
+        for (int i = 0; i < Data.ADS_ITEMS_MAX; i++)
+            ui.adsItems[i] = GameManager.Clamp(Key(i), ui.Scene.Prefs.GetInt(Key(i)), 0, GameManager.STATISTICS_MAX);
+        DrawAll();
+    }
+
     public void Wire(Action<int> onAdsView)
     {
         for (int i = 0; i < Data.ADS_ITEMS_MAX; i++)

@@ -23,18 +23,15 @@ internal sealed class ChemicalScreen
 
     public ChemicalView View => view;
 
-    private ChemicalManager Manager =>
+    public ChemicalManager Manager =>
         view.Root.GetComponent<ChemicalManager>() ?? throw new InvalidOperationException(view.Root.Path + " has no ChemicalManager");
 
     public void Step()
     {
-        var gm = ui.Gm;
         switch (ui.localState)
         {
             case 0:
-                gm.isBackKey = false;
-                ui.ChangeDayText(UIManager.TITLE_CHEMICAL);
-                ui.ChangeMenuIcon(false);
+                ui.BeginView(UIManager.TITLE_CHEMICAL);
                 view.Book.Fill(ChemicalView.BUTTON_TEMPLATE);
                 UpdateBook();
                 ui.localState = 1;
@@ -48,11 +45,7 @@ internal sealed class ChemicalScreen
                 ui.localState = 3;
                 break;
             case 3:
-                if (gm.isBackKey)
-                {
-                    gm.isBackKey = false;
-                    ui.OnBack(true);
-                }
+                ui.BackKeyCloses();
                 break;
         }
     }

@@ -18,6 +18,7 @@ public class CatalogManager
     public SceneObject? goCatalogPoint;
     public SceneObject? goCatalogArrowLeft;
     public SceneObject? goCatalogArrowRight;
+#pragma warning disable IDE1006 // the catalog's given names, read by the paged views
     public int pageNum { get; private set; }
     public float positionX { get; private set; }
     public int nowPageIndex { get; private set; }
@@ -25,6 +26,7 @@ public class CatalogManager
     public bool isMove { get; private set; }
     public bool isArrowRight { get; private set; }
     public bool isArrowLeft { get; private set; }
+#pragma warning restore IDE1006
     private float moveTime;
     private WheelSteps wheel;
     private readonly SceneObject? goSceneObject;

@@ -6,32 +6,12 @@ using static Plumhaven.UiPalette;
 namespace Plumhaven;
 
 /// <summary>
-/// Pieces several screens are built of: a full view's panel with its title, a modal window with
-/// its title band and close button, dialog buttons, and the page points with their arrows.
+/// Pieces several screens are built of: a modal window with its title band and close button,
+/// dialog buttons, and the page points with their arrows (the full view's panel is <see cref="ViewFrame"/>).
 /// </summary>
 public static class ScreenParts
 {
-    /// <summary>Panel of a full view: between the bars of a 1920-tall screen.</summary>
-    public static readonly Vector2 ViewCentre = new(0, 12);
-    public static readonly Vector2 ViewSize = new(1064, 1540);
-    public const float VIEW_HEADER = 96f;
-
     public static string Num(int i) => i.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>A view's panel: the wooden frame, the green header band and the title on it.</summary>
-    public static SceneObject ViewPanel(UiFactory f, SceneObject ui, string name)
-    {
-        var size = ViewSize;
-        var view = f.Node(ui, name, ViewCentre);
-        // The panel takes the touches that miss its controls, so they never reach the field.
-        f.Panel(view, "frame", Vector2.Zero, size).AddComponent<UiPointerEvents>();
-        float headerY = size.Y / 2 - VIEW_HEADER / 2 - 18;
-        f.Band(view, "header", new Vector2(0, headerY), new Vector2(size.X - 36, VIEW_HEADER));
-        f.Text(view, "Title", new Vector2(0, headerY), new Vector2(size.X - 80, VIEW_HEADER), 52, Cream, bold: true)
-            .GetComponent<UiText>()!.Outline = WoodDark;
-        view.SetActive(false);
-        return view;
-    }
 
     /// <summary>A hidden window over a shade that swallows touches, on its framed panel.</summary>
     public static SceneObject ModalWindow(UiFactory f, SceneObject parent, string name, Vector2 size)
@@ -66,13 +46,6 @@ public static class ScreenParts
         return b;
     }
 
-    public static SceneObject PageArrow(UiFactory f, SceneObject parent, string name, Vector2 at, string mark)
-    {
-        var b = f.Button(parent, name, at, new Vector2(96, 72), "button_1");
-        f.Text(b, "Text", new Vector2(0, 4), new Vector2(80, 64), 44, Cream, bold: true, text: mark).GetComponent<UiText>()!.Outline = WoodDark;
-        return b;
-    }
-
     /// <summary>"Point" with "Point0".. and the "PointNow" marker drawn over them, then the page arrows.</summary>
     public static PagePoints AddPagePoints(UiFactory f, SceneObject parent, Vector2 at, int count)
     {
@@ -83,8 +56,8 @@ public static class ScreenParts
         var now = f.Picture(point, "PointNow", new Vector2(-60 * (count - 1), 0), new Vector2(40, 40), "point_on");
         // Page arrows outside the widest row of points.
         float arrowX = 60 * (count - 1) + 160;
-        var prev = PageArrow(f, point, "Prev", new Vector2(-arrowX, 0), "<");
-        var next = PageArrow(f, point, "Next", new Vector2(arrowX, 0), ">");
+        var prev = PageArrowButton.Build(f, point, "Prev", new Vector2(-arrowX, 0), "<");
+        var next = PageArrowButton.Build(f, point, "Next", new Vector2(arrowX, 0), ">");
         return new PagePoints(point, dots, now, prev, next);
     }
 }
