@@ -21,6 +21,9 @@ public partial class UIManager
 
     private bool pagesTakeArrows;
 
+    /// <summary>A paged view calls this each frame it runs so that Left and Right turn its pages.</summary>
+    internal void PagesTakeArrowsThisFrame() => pagesTakeArrows = true;
+
     /// <summary>Called first in each frame's step: the paged view that runs sets the flag again.</summary>
     private void ResetPagesTakeArrows()
     {
@@ -37,7 +40,7 @@ public partial class UIManager
         var input = Scene.Input;
         catalog.OnWheel(input.WheelDelta);
         // Left and Right turn the pages here, even while the keys move the focus (it keeps Up and Down).
-        pagesTakeArrows = true;
+        PagesTakeArrowsThisFrame();
         if (input.GetKeyDown("Left") || input.GetKeyDown("PageUp")) catalog.OnCatalogPrevPage();
         if (input.GetKeyDown("Right") || input.GetKeyDown("PageDown")) catalog.OnCatalogNextPage();
         if (IsShown(point)) catalog.Move(Data.DELTA_TIME, Data.TARGET_FRAME_RATE);

@@ -213,4 +213,28 @@ public class ShopTests
         Assert.Equal(CatalogManager.PAGE_WIDTH, g.Game.Scene.FindPath(Page1).Position.X, 1);
         Assert.False(g.Game.IsShown(Shop + "arrowL"));
     }
+
+    [Theory]
+    [InlineData("PageDown", "PageUp")]
+    [InlineData("Right", "Left")]
+    public void The_page_keys_turn_the_shop_between_its_two_pages(string next, string prev)
+    {
+        using var g = OpenShop();
+        void Tap(string key)
+        {
+            g.Game.Key(key, true);
+            g.Game.Frames(1);
+            g.Game.Key(key, false);
+            g.Game.Frames(12);
+        }
+        Tap(next);
+        Assert.Equal(1, g.UiManager.shopPage);
+        Assert.Equal(0, g.Game.Scene.FindPath(Page1).LocalPosition.X, 1);
+        Tap(next);
+        Assert.Equal(1, g.UiManager.shopPage);
+        Tap(prev);
+        Assert.Equal(0, g.UiManager.shopPage);
+        Assert.Equal(0, g.Game.Scene.FindPath(Page0).LocalPosition.X, 1);
+        Assert.Equal(UIManager.State.shop, g.UiManager.state);
+    }
 }
