@@ -109,6 +109,8 @@ public class ShopTests
     {
         using var g = OpenShop("en", g => { g.Game.App.Prefs.SetInt(UIManager.KeyAdsItems(1), 2); g.UiManager.LoadAdsItems(); });
         var fm = g.Game.Component<FieldManager>();
+        // Every ticket shows the uses held, none included.
+        Assert.Equal(["Uses held: 0", "Uses held: 2", "Uses held: 0"], Enumerable.Range(0, 3).Select(i => g.Game.Text(Page0 + "Shop" + i + "/count")));
         Assert.False(g.Game.IsShown(Page0 + "Shop1/AdsButton"));
         Assert.Equal("Use one\nLeft: 2", g.Game.Text(Page0 + "Shop1/UsingButton/Text"));
         Assert.True(g.Game.IsShown(Page0 + "Shop0/AdsButton"));
@@ -117,6 +119,7 @@ public class ShopTests
         g.Press(Page0 + "Shop1/UsingButton");
         Assert.Equal(1, g.Game.PrefInt(UIManager.KeyAdsItems(1)));
         Assert.Equal("Use one\nLeft: 1", g.Game.Text(Page0 + "Shop1/UsingButton/Text"));
+        Assert.Equal("Uses held: 1", g.Game.Text(Page0 + "Shop1/count"));
         // Free grassland became soil.
         bool anyGrass = false;
         for (int y = 0; y < Data.FIELD_HEIGHT_MAX; y++)
@@ -129,6 +132,7 @@ public class ShopTests
         Assert.Equal(0, g.Game.PrefInt(UIManager.KeyAdsItems(1)));
         Assert.True(g.Game.IsShown(Page0 + "Shop1/AdsButton"));
         Assert.False(g.Game.IsShown(Page0 + "Shop1/UsingButton"));
+        Assert.Equal("Uses held: 0", g.Game.Text(Page0 + "Shop1/count"));
         g.UiManager.UsingAdsItems(1);
         Assert.Equal(0, g.UiManager.adsItems[1]);
     }
@@ -145,6 +149,8 @@ public class ShopTests
             g.Gm.playerType = 1;
         });
         Assert.Equal("利用する\n(残り5回)", g.Game.Text(Page0 + "Shop0/UsingButton/Text"));
+        Assert.Equal("所持：5回分", g.Game.Text(Page0 + "Shop0/count"));
+        Assert.Equal("所持：0回分", g.Game.Text(Page0 + "Shop1/count"));
         Assert.Equal("31日間地面に草が生えなくなります", g.Game.Text(Page1 + "Shop1/text"));
         Assert.Equal("効果中：残り7日間", g.Game.Text(Page1 + "Shop0/watchedText"));
         Assert.True(g.Game.IsShown(Page1 + "Shop0/watchedText"));
@@ -174,6 +180,7 @@ public class ShopTests
         Assert.Equal(5, g.Game.PrefInt(UIManager.KeyAdsItems(2)));
         Assert.True(g.Game.IsShown(Page0 + "Shop2/UsingButton"));
         Assert.False(g.Game.IsShown(Page0 + "Shop2/AdsButton"));
+        Assert.Equal("Uses held: 5", g.Game.Text(Page0 + "Shop2/count"));
 
         g.Gm.adsForShopNumberOfTimes[1] = 1;
         Watch(Data.ADS_TYPE_SHOP, () => ui.adsTypeForShopPage1 = Data.SHOP_FOR_GRASS);

@@ -54,11 +54,12 @@ internal sealed class ShopTickets
         Show(view.Tickets[type].UsingButton, ui.adsItems[type] > 0);
     }
 
-    /// <summary>The use button's text with the uses left.</summary>
+    /// <summary>The uses held beside the buttons (0 too) and the use button's text with the uses left.</summary>
     public void ShowButtonText(int type)
     {
-        if (type < 0 || type >= Data.ADS_ITEMS_MAX || ui.adsItems[type] == 0) return;
+        if (type < 0 || type >= Data.ADS_ITEMS_MAX) return;
         string n = ui.adsItems[type].ToString(CultureInfo.InvariantCulture);
+        SetText(view.Tickets[type].Count, string.Format(CultureInfo.InvariantCulture, UIManager.Sentence(Language.UI_SHOP_TICKETS_HELD), n));
         SetText(view.Tickets[type].UsingButtonText,
             UIManager.Sentence(Language.UI_SHOP_COMMON_BUTTON_USING_NAME) + (Language.IsJa ? "(残り" + n + "回)" : n));
     }
