@@ -74,7 +74,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void A_bonus_reached_by_the_harvest_all_ticket_shows_once_the_shop_is_closed()
+    public void The_harvest_all_ticket_says_what_it_harvested_and_its_bonus_shows_once_the_shop_is_closed()
     {
         using var g = OpenShop("en", g =>
         {
@@ -92,9 +92,18 @@ public class ShopTests
             g.Gm.isTutorial = true;
         });
         g.Press(Page0 + "Shop0/UsingButton");
-        Assert.Equal("You harvested 1 crop at once.", g.Game.Component<PlantManager>().HarvestAllSummary.Split('\n')[0]);
+        var pm = g.Game.Component<PlantManager>();
+        Assert.Equal("You harvested 1 crop at once.", pm.HarvestAllSummary.Split('\n')[0]);
+        // The shop's message window says it, the yield in its smaller second line.
+        Assert.True(g.Game.IsShown(Shop + "Offline"));
+        Assert.Equal(RichText.Strip(pm.HarvestAllSummary), g.Game.Text(Shop + "Offline/offline"));
+        Assert.StartsWith("You harvested 1 crop at once.\nYield +", g.Game.Text(Shop + "Offline/offline"), StringComparison.Ordinal);
         Assert.NotEmpty(g.Gm.checkHarvestBonusStock);
         g.Game.Frames(10);
+        Assert.True(g.Game.IsShown(Shop + "Offline"));
+        g.Press(Shop + "Offline/frame");
+        Assert.False(g.Game.IsShown(Shop + "Offline"));
+        Assert.Equal(1, g.UiManager.localState);
         Assert.False(g.Game.IsShown(Windows + "HarvestReached"));
         Assert.Equal(0, g.Gm.harvestBonus[0]);
 

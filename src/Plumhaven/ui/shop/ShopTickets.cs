@@ -81,13 +81,29 @@ internal sealed class ShopTickets
         Save(type);
         switch (type)
         {
-            case 0: ui.Plants?.AllResetPlant(); break;
+            case 0:
+                if (ui.Plants is { } plants)
+                {
+                    plants.AllResetPlant();
+                    ShowHarvest(plants.HarvestAllSummary);
+                }
+                break;
             case 1: ui.GetComponent<FieldManager>()?.AllChangeFieldManager(2); break;
             case 2: ui.GetComponent<FieldManager>()?.AllChangeFieldManager(5); break;
         }
         ui.PlaySe(Data.SE_OK);
         ShowButton(type);
         ShowButtonText(type);
+    }
+
+    /// <summary>What the harvest-all ticket brought, in the shop's message window; a click or the back key closes it.</summary>
+    private void ShowHarvest(string summary)
+    {
+        SetText(view.OfflineText, summary);
+        Show(view.Offline, true);
+        ui.Gm.isBackKey = false;
+        ui.ClearTappingForUI();
+        ui.localState = 6;
     }
 
     /// <summary>Five more uses of the field ticket whose ad was watched.</summary>

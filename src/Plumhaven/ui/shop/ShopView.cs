@@ -84,6 +84,8 @@ public sealed class ShopView
         var frame = f.Panel(offline, "frame", Vector2.Zero, new Vector2(860, 420));
         frame.AddComponent<UiButton>();
         var offlineText = f.Text(offline, "offline", new Vector2(0, 30), new Vector2(780, 300), 40, Ink, bold: true);
+        // The harvest-all ticket's summary shows here too, with its smaller second line.
+        offlineText.GetComponent<UiText>()!.RichText = true;
         var hint = f.Text(offline, "hint", new Vector2(0, -160), new Vector2(780, 50), 28, InkFaint);
         offline.SetActive(false);
 
