@@ -47,9 +47,10 @@ public sealed class WindowsView
         var no = DialogButton(f, end, "NoButton", new Vector2(190, -150), "button_2");
         end.SetActive(false);
 
-        // Sits just above the bottom bar; the screen controller moves it down with the bar.
+        // Sits above the carried seed's balloon and beside the plant button, clear of both; the screen
+        // controller moves it down with the bottom bar.
         var autoSaving = f.Node(window, "AutoSaving", Vector2.Zero);
-        var frame = f.Panel(autoSaving, "frame", new Vector2(-250, -UiScenePart.HALF_HEIGHT + BottomBarView.BAR_HEIGHT + 70), new Vector2(480, 96), Skin.Message);
+        var frame = f.Panel(autoSaving, "frame", new Vector2(-250, -UiScenePart.HALF_HEIGHT + BottomBarView.BAR_HEIGHT + 170), new Vector2(480, 96), Skin.Message);
         var autoSavingText = f.Text(frame, "Text", Vector2.Zero, new Vector2(440, 80), 38, Ink, bold: true);
         autoSaving.SetActive(false);
 
