@@ -157,7 +157,7 @@ public class ShopTests
             g.Gm.adsForShop[0] = 7;
             g.Gm.playerType = 1;
         });
-        Assert.Equal("利用する\n(残り5回)", g.Game.Text(Page0 + "Shop0/UsingButton/Text"));
+        Assert.Equal("利用する\n（残り5回）", g.Game.Text(Page0 + "Shop0/UsingButton/Text"));
         Assert.Equal("所持：5回分", g.Game.Text(Page0 + "Shop0/count"));
         Assert.Equal("所持：0回分", g.Game.Text(Page0 + "Shop1/count"));
         Assert.Equal("31日間地面に草が生えなくなります", g.Game.Text(Page1 + "Shop1/text"));

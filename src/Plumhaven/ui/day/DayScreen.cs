@@ -95,7 +95,8 @@ internal sealed class DayScreen
         int a = GameRandom.Range(0, levels);
         SetText(windows.DaysPassedGain0, GiveFive(pool[a]));
         pool.RemoveAt(a);
-        SetText(windows.DaysPassedGain1, "---");
+        // Only the first level reached: one gift, and the second line stays empty.
+        SetText(windows.DaysPassedGain1, "");
         if (levels - 1 >= 1)
         {
             int b = GameRandom.Range(0, levels - 1);

@@ -48,7 +48,7 @@ internal sealed class ShopScreen
         Tickets.SetTexts();
         Offers.SetTexts();
         SetText(view.OfflineText, Sentence(Language.UI_COMMON_OFFLINE));
-        SetText(view.OfflineHint, Language.IsJa ? "タップで閉じる" : "Tap to close");
+        SetText(view.OfflineHint, Language.IsJa ? "クリックで閉じる" : "Click to close");
     }
 
     private static bool IsAdsUnavailable()

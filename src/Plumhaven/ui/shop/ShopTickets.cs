@@ -61,7 +61,7 @@ internal sealed class ShopTickets
         string n = ui.adsItems[type].ToString(CultureInfo.InvariantCulture);
         SetText(view.Tickets[type].Count, string.Format(CultureInfo.InvariantCulture, UIManager.Sentence(Language.UI_SHOP_TICKETS_HELD), n));
         SetText(view.Tickets[type].UsingButtonText,
-            UIManager.Sentence(Language.UI_SHOP_COMMON_BUTTON_USING_NAME) + (Language.IsJa ? "(残り" + n + "回)" : n));
+            UIManager.Sentence(Language.UI_SHOP_COMMON_BUTTON_USING_NAME) + (Language.IsJa ? "（残り" + n + "回）" : n));
     }
 
     public void DrawAll()
