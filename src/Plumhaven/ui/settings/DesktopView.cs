@@ -79,7 +79,8 @@ public sealed class DesktopView
     private static SwitchRow Toggle(UiFactory f, SceneObject parent, string name, float y)
     {
         var row = f.Skinned(parent, name, new Vector2(0, y), new Vector2(920, 90), Skin.Message, raycast: false);
-        var label = f.Text(row, "text", new Vector2(-130, 0), new Vector2(580, 80), 34, Ink, TextAlignment.MiddleLeft, bold: true);
+        // The label runs from the row's left end up to just before the switch.
+        var label = f.Text(row, "text", new Vector2(-90, 0), new Vector2(660, 80), 34, Ink, TextAlignment.MiddleLeft, bold: true);
         return new SwitchRow(row, label, OnOffSwitch.Add(f, row, new Vector2(350, 0), new Vector2(150, 75)));
     }
 }
