@@ -11,6 +11,9 @@ namespace Plumhaven;
 /// </summary>
 public sealed class WindowsView
 {
+    /// <summary>Heights of the days-passed window's two gift lines, and of a lone gift between them.</summary>
+    public const float DAYS_GAIN0_Y = 10f, DAYS_GAIN1_Y = -130f, DAYS_LONE_GAIN_Y = -60f;
+
     public required SceneObject Root { get; init; }
     public required SceneObject Save { get; init; }
     public required SceneObject SaveText { get; init; }
@@ -59,8 +62,8 @@ public sealed class WindowsView
         f.Band(days, "band", new Vector2(0, 170), new Vector2(800, 130));
         var daysText = f.Text(days, "text", new Vector2(0, 170), new Vector2(760, 120), 54, Cream, bold: true);
         daysText.GetComponent<UiText>()!.Outline = WoodDark;
-        var gain0 = f.Text(days, "gain0", new Vector2(0, 10), new Vector2(780, 110), 40, Ink, bold: true);
-        var gain1 = f.Text(days, "gain1", new Vector2(0, -130), new Vector2(780, 110), 40, Ink, bold: true);
+        var gain0 = f.Text(days, "gain0", new Vector2(0, DAYS_GAIN0_Y), new Vector2(780, 110), 40, Ink, bold: true);
+        var gain1 = f.Text(days, "gain1", new Vector2(0, DAYS_GAIN1_Y), new Vector2(780, 110), 40, Ink, bold: true);
         days.SetActive(false);
 
         var harvest = HarvestWindowView.Build(f, window);
