@@ -104,8 +104,7 @@ internal sealed class DayScreen
             int b = GameRandom.Range(0, levels - 1);
             SetText(windows.DaysPassedGain1, GiveFive(pool[b]));
         }
-        var at = windows.DaysPassedGain0.LocalPosition;
-        windows.DaysPassedGain0.LocalPosition = new Vector3(at.X, two ? WindowsView.DAYS_GAIN0_Y : WindowsView.DAYS_LONE_GAIN_Y, at.Z);
+        PlaceGains(two);
         SetText(windows.DaysPassedText, Gm.day.ToString(CultureInfo.InvariantCulture) + UIManager.Sentence(Language.UI_COMMON_DAYS_PASSED));
         Show(windows.DaysPassed, true);
     }
@@ -201,5 +200,13 @@ internal sealed class DayScreen
     {
         SetText(windows.DaysPassedGain0, s1);
         SetText(windows.DaysPassedGain1, s2);
+        PlaceGains(two: true);
+    }
+
+    /// <summary>The first line where two lines stand, or in the window's middle when it stands alone.</summary>
+    private void PlaceGains(bool two)
+    {
+        var at = windows.DaysPassedGain0.LocalPosition;
+        windows.DaysPassedGain0.LocalPosition = new Vector3(at.X, two ? WindowsView.DAYS_GAIN0_Y : WindowsView.DAYS_LONE_GAIN_Y, at.Z);
     }
 }
