@@ -223,8 +223,13 @@ public sealed class ScreenTour(GameApp app, string route = ScreenTour.RouteFull)
         foreach (var s in Back()) yield return s;
         foreach (var s in Back()) yield return s;
 
+        // One harvest-all ticket held: the shop shows its use button, then what it harvested.
+        Ui.adsItems[0] = 1;
         foreach (var s in Click(Bottom + "ShopButton")) yield return s;
         yield return new TourStep(10, Name("shop-0"));
+        foreach (var s in Click(Views + "Shop/Page/Page0/Shop0/UsingButton")) yield return s;
+        yield return new TourStep(10, Name("shop-harvest-all"));
+        foreach (var s in Click(Views + "Shop/Offline/frame")) yield return s;
         foreach (var s in Click(Views + "Shop/arrowR")) yield return s;
         yield return new TourStep(20, Name("shop-1"));
         foreach (var s in Back()) yield return s;

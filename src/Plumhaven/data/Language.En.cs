@@ -132,5 +132,7 @@ public static partial class Language
         [UI_DAY_SEED_OFFER_TITLE] = "A gift every ten days",
         [UI_DAY_SEED_OFFER] = "A gift of seeds is waiting: take a short break to receive them",
         [UI_DAY_SEED_OFFER_LATER] = "Later",
+
+        [UI_SHOP_TICKETS_HELD] = "Uses held: {0}",
     };
 }

@@ -132,5 +132,7 @@ public static partial class Language
         [UI_DAY_SEED_OFFER_TITLE] = "10日ごとのプレゼント",
         [UI_DAY_SEED_OFFER] = "種のプレゼントが届いています。短い休憩をとって受け取りましょう",
         [UI_DAY_SEED_OFFER_LATER] = "あとで",
+
+        [UI_SHOP_TICKETS_HELD] = "所持：{0}回分",
     };
 }

@@ -184,4 +184,7 @@ public static partial class Language
     public const int UI_DAY_SEED_OFFER_TITLE = 900;
     public const int UI_DAY_SEED_OFFER = 901;
     public const int UI_DAY_SEED_OFFER_LATER = 902;
+
+    // The shop's field tickets: the uses held, 0 included ({0} is the number).
+    public const int UI_SHOP_TICKETS_HELD = 910;
 }

@@ -18,4 +18,7 @@ public partial class UIManager
     private void ResetPagesTakeArrows() => Pages.BeginFrame();
 
     internal void StepCatalog(SceneObject point) => Pages.Step(point);
+
+    /// <summary>A paged view calls this each frame it runs so that Left and Right turn its pages.</summary>
+    internal void PagesTakeArrowsThisFrame() => Pages.TakeArrows();
 }

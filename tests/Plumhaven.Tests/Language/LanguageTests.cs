@@ -20,7 +20,7 @@ public class LanguageTests : IDisposable
     public void BothTablesHoldATextForEveryIdAndNothingElse()
     {
         int[] ids = AllIds();
-        Assert.Equal(127, ids.Length);
+        Assert.Equal(128, ids.Length);
         Assert.Equal(ids.Length, ids.Distinct().Count());
 
         foreach (var table in new[] { Lang.sentenceJa, Lang.sentenceEn })
@@ -98,7 +98,7 @@ public class LanguageTests : IDisposable
     [Theory]
     [InlineData(Lang.UI_SEED_BRIING, "5", "5", "所持数：5", "Held: 5")]
     [InlineData(Lang.UI_SEED_S_SEED, "トマト^", "Tomato^", "トマトの種", "Tomato seeds")]
-    [InlineData(Lang.UI_SHOP_COMMON_BUTTON_USING_NAME, "(残り5回)", "5", "利用する\n(残り5回)", "Use one\nLeft: 5")]
+    [InlineData(Lang.UI_SHOP_COMMON_BUTTON_USING_NAME, "（残り5回）", "5", "利用する\n（残り5回）", "Use one\nLeft: 5")]
     [InlineData(Lang.UI_SETTING_SHOP_WATCHED_TEXT, "7日間", "7 days.", "効果中：残り7日間", "In effect for 7 days.")]
     [InlineData(Lang.UI_SHOP_MOVING, "10^", "10 days.", "10日間移動速度が上がります", "Walk faster for 10 days.")]
     [InlineData(Lang.UI_SHOP_HARVEST, "10^", "10 days.", "10日間収穫高が1.2倍になります", "Harvests yield 1.2 times as much\nfor 10 days.")]

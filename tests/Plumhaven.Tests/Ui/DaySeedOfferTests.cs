@@ -66,6 +66,8 @@ public class DaySeedOfferTests
         int n = g.Gm.mybox.seed[AquaTomato];
         Assert.InRange(n, 5, 10);
         Assert.Equal(n, g.Game.PrefInt(GameManager.MyBox.SeedKey(AquaTomato)));
+        Assert.Equal("Aqua Tomato seeds", g.Game.Text(Windows + "DaysPassed/gain0"));
+        Assert.Equal(n + " seeds for you!", g.Game.Text(Windows + "DaysPassed/gain1"));
         g.Game.PointerDown(540, 900);
         g.Game.Frames(1);
         g.Game.PointerUp();

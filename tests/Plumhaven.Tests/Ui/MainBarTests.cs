@@ -63,7 +63,7 @@ public class MainBarTests
         Assert.True(g.Game.IsShown(Bottom + "cover"));
         Assert.Equal("500 days have passed.", g.Game.Text(Windows + "DaysPassed/text"));
         Assert.Equal("Tomato seeds: five for you!", g.Game.Text(Windows + "DaysPassed/gain0"));
-        Assert.Equal("---", g.Game.Text(Windows + "DaysPassed/gain1"));
+        Assert.Equal("", g.Game.Text(Windows + "DaysPassed/gain1"));
         Assert.Equal(before + 5, gm.mybox.seed[1]);
 
         // A tap anywhere closes it.

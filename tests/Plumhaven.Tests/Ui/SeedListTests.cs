@@ -1,3 +1,4 @@
+using System.Numerics;
 using Plumhaven.Platform;
 using Xunit;
 using static Plumhaven.Tests.Ui.UiGame;
@@ -169,5 +170,46 @@ public class SeedListTests
         g.Game.Device.IsOnline = false;
         g.Press(SeedContent + AquaTomato + "/Button");
         Assert.Equal("This offer needs a network connection: the game is offline.", g.Game.Text(Views + "Seed/Ads/PutOnPictureBook/offline"));
+    }
+
+    [Fact]
+    public void A_click_on_the_offer_beside_its_button_keeps_it_open_the_shade_outside_closes_it()
+    {
+        using var g = new UiGame("en");
+        g.Gm.mybox.book[AquaTomato] = 1;
+        g.Game.Wait(AdSettings.Default.LoadDelaySeconds + 0.1);
+        g.Press(Bottom + "SeedButton");
+        const string offer = Views + "Seed/Ads/PutOnPictureBook";
+        var button = UiHitTest.ScreenCentre(g.Game.Scene.FindPath(offer + "/ViewButton").GetComponent<UiElement>()!)!.Value;
+        var centre = UiHitTest.ScreenCentre(g.Game.Scene.FindPath(offer + "/frame").GetComponent<UiElement>()!)!.Value;
+        float scale = (button.Y - centre.Y) / 160; // the button sits 160 design units below the window's middle
+        void ClickAt(Vector2 p)
+        {
+            g.Game.PointerDown(p.X, p.Y);
+            g.Game.Frames(1);
+            g.Game.PointerUp();
+            g.Game.Frames(3);
+        }
+
+        for (int round = 0; round < 2; round++)
+        {
+            g.Press(SeedContent + AquaTomato + "/Button");
+            Assert.True(g.Game.IsShown(offer + "/ViewButton"));
+            // The window's body right of its button, then its heading: both leave the offer open.
+            var beside = new Vector2(centre.X + 360 * scale, button.Y);
+            Assert.EndsWith("PutOnPictureBook/frame", UiHitTest.At(g.Game.Scene, beside)[0].Owner.Path, StringComparison.Ordinal);
+            ClickAt(beside);
+            ClickAt(new Vector2(centre.X, centre.Y - 250 * scale));
+            Assert.True(g.Game.IsShown(offer));
+            Assert.Equal(UIManager.State.seed, g.UiManager.state);
+
+            var outside = new Vector2(centre.X, centre.Y - 360 * scale); // the shade just above the window
+            Assert.EndsWith("PutOnPictureBook/shade", UiHitTest.At(g.Game.Scene, outside)[0].Owner.Path, StringComparison.Ordinal);
+            if (round == 0) ClickAt(outside);
+            else g.BackKey();
+            Assert.False(g.Game.IsShown(offer));
+            Assert.True(g.Game.IsShown(Views + "Seed"));
+            Assert.Equal(2, g.UiManager.localState);
+        }
     }
 }

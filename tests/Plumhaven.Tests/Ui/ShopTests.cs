@@ -74,7 +74,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void A_bonus_reached_by_the_harvest_all_ticket_shows_once_the_shop_is_closed()
+    public void The_harvest_all_ticket_says_what_it_harvested_and_its_bonus_shows_once_the_shop_is_closed()
     {
         using var g = OpenShop("en", g =>
         {
@@ -92,9 +92,18 @@ public class ShopTests
             g.Gm.isTutorial = true;
         });
         g.Press(Page0 + "Shop0/UsingButton");
-        Assert.Equal("You harvested 1 crop at once.", g.Game.Component<PlantManager>().HarvestAllSummary.Split('\n')[0]);
+        var pm = g.Game.Component<PlantManager>();
+        Assert.Equal("You harvested 1 crop at once.", pm.HarvestAllSummary.Split('\n')[0]);
+        // The shop's message window says it, the yield in its smaller second line.
+        Assert.True(g.Game.IsShown(Shop + "Offline"));
+        Assert.Equal(RichText.Strip(pm.HarvestAllSummary), g.Game.Text(Shop + "Offline/offline"));
+        Assert.StartsWith("You harvested 1 crop at once.\nYield +", g.Game.Text(Shop + "Offline/offline"), StringComparison.Ordinal);
         Assert.NotEmpty(g.Gm.checkHarvestBonusStock);
         g.Game.Frames(10);
+        Assert.True(g.Game.IsShown(Shop + "Offline"));
+        g.Press(Shop + "Offline/frame");
+        Assert.False(g.Game.IsShown(Shop + "Offline"));
+        Assert.Equal(1, g.UiManager.localState);
         Assert.False(g.Game.IsShown(Windows + "HarvestReached"));
         Assert.Equal(0, g.Gm.harvestBonus[0]);
 
@@ -109,6 +118,8 @@ public class ShopTests
     {
         using var g = OpenShop("en", g => { g.Game.App.Prefs.SetInt(UIManager.KeyAdsItems(1), 2); g.UiManager.LoadAdsItems(); });
         var fm = g.Game.Component<FieldManager>();
+        // Every ticket shows the uses held, none included.
+        Assert.Equal(["Uses held: 0", "Uses held: 2", "Uses held: 0"], Enumerable.Range(0, 3).Select(i => g.Game.Text(Page0 + "Shop" + i + "/count")));
         Assert.False(g.Game.IsShown(Page0 + "Shop1/AdsButton"));
         Assert.Equal("Use one\nLeft: 2", g.Game.Text(Page0 + "Shop1/UsingButton/Text"));
         Assert.True(g.Game.IsShown(Page0 + "Shop0/AdsButton"));
@@ -117,6 +128,7 @@ public class ShopTests
         g.Press(Page0 + "Shop1/UsingButton");
         Assert.Equal(1, g.Game.PrefInt(UIManager.KeyAdsItems(1)));
         Assert.Equal("Use one\nLeft: 1", g.Game.Text(Page0 + "Shop1/UsingButton/Text"));
+        Assert.Equal("Uses held: 1", g.Game.Text(Page0 + "Shop1/count"));
         // Free grassland became soil.
         bool anyGrass = false;
         for (int y = 0; y < Data.FIELD_HEIGHT_MAX; y++)
@@ -129,6 +141,7 @@ public class ShopTests
         Assert.Equal(0, g.Game.PrefInt(UIManager.KeyAdsItems(1)));
         Assert.True(g.Game.IsShown(Page0 + "Shop1/AdsButton"));
         Assert.False(g.Game.IsShown(Page0 + "Shop1/UsingButton"));
+        Assert.Equal("Uses held: 0", g.Game.Text(Page0 + "Shop1/count"));
         g.UiManager.UsingAdsItems(1);
         Assert.Equal(0, g.UiManager.adsItems[1]);
     }
@@ -144,7 +157,9 @@ public class ShopTests
             g.Gm.adsForShop[0] = 7;
             g.Gm.playerType = 1;
         });
-        Assert.Equal("利用する\n(残り5回)", g.Game.Text(Page0 + "Shop0/UsingButton/Text"));
+        Assert.Equal("利用する\n（残り5回）", g.Game.Text(Page0 + "Shop0/UsingButton/Text"));
+        Assert.Equal("所持：5回分", g.Game.Text(Page0 + "Shop0/count"));
+        Assert.Equal("所持：0回分", g.Game.Text(Page0 + "Shop1/count"));
         Assert.Equal("31日間地面に草が生えなくなります", g.Game.Text(Page1 + "Shop1/text"));
         Assert.Equal("効果中：残り7日間", g.Game.Text(Page1 + "Shop0/watchedText"));
         Assert.True(g.Game.IsShown(Page1 + "Shop0/watchedText"));
@@ -174,6 +189,7 @@ public class ShopTests
         Assert.Equal(5, g.Game.PrefInt(UIManager.KeyAdsItems(2)));
         Assert.True(g.Game.IsShown(Page0 + "Shop2/UsingButton"));
         Assert.False(g.Game.IsShown(Page0 + "Shop2/AdsButton"));
+        Assert.Equal("Uses held: 5", g.Game.Text(Page0 + "Shop2/count"));
 
         g.Gm.adsForShopNumberOfTimes[1] = 1;
         Watch(Data.ADS_TYPE_SHOP, () => ui.adsTypeForShopPage1 = Data.SHOP_FOR_GRASS);
@@ -212,5 +228,29 @@ public class ShopTests
         Assert.Equal(0, g.Game.Scene.FindPath(Page0).Position.X, 1);
         Assert.Equal(CatalogManager.PAGE_WIDTH, g.Game.Scene.FindPath(Page1).Position.X, 1);
         Assert.False(g.Game.IsShown(Shop + "arrowL"));
+    }
+
+    [Theory]
+    [InlineData("PageDown", "PageUp")]
+    [InlineData("Right", "Left")]
+    public void The_page_keys_turn_the_shop_between_its_two_pages(string next, string prev)
+    {
+        using var g = OpenShop();
+        void Tap(string key)
+        {
+            g.Game.Key(key, true);
+            g.Game.Frames(1);
+            g.Game.Key(key, false);
+            g.Game.Frames(12);
+        }
+        Tap(next);
+        Assert.Equal(1, g.UiManager.shopPage);
+        Assert.Equal(0, g.Game.Scene.FindPath(Page1).LocalPosition.X, 1);
+        Tap(next);
+        Assert.Equal(1, g.UiManager.shopPage);
+        Tap(prev);
+        Assert.Equal(0, g.UiManager.shopPage);
+        Assert.Equal(0, g.Game.Scene.FindPath(Page0).LocalPosition.X, 1);
+        Assert.Equal(UIManager.State.shop, g.UiManager.state);
     }
 }

@@ -86,7 +86,7 @@ internal sealed class AdsFlow
                 int n = GiveAdSeeds();
                 string count = n.ToString(CultureInfo.InvariantCulture);
                 ui.day.SetDaySeed(ui.CropName(Gm.adsCropNumber) + UIManager.Sentence(Language.UI_SEED_S_SEED),
-                    Language.IsJa ? count + "個の種をプレゼントします" : "Presented seed for you " + count);
+                    Language.IsJa ? count + "個の種をプレゼントします" : count + " seeds for you!");
                 ui.localState = 2;
                 break;
             }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Plumhaven.Platform;
 using static Plumhaven.UiNodes;
 
@@ -99,12 +100,15 @@ internal sealed class DayScreen
         int a = GameRandom.Range(0, levels);
         SetText(windows.DaysPassedGain0, GiveFive(pool[a]));
         pool.RemoveAt(a);
-        SetText(windows.DaysPassedGain1, "---");
-        if (levels - 1 >= 1)
+        // Only the first level reached: one gift, in the middle of the window, and the second line empty.
+        SetText(windows.DaysPassedGain1, "");
+        bool two = levels - 1 >= 1;
+        if (two)
         {
             int b = GameRandom.Range(0, levels - 1);
             SetText(windows.DaysPassedGain1, GiveFive(pool[b]));
         }
+        PlaceGains(two);
         SetText(windows.DaysPassedText, Gm.day.ToString(CultureInfo.InvariantCulture) + UIManager.Sentence(Language.UI_COMMON_DAYS_PASSED));
         Show(windows.DaysPassed, true);
     }
@@ -200,5 +204,13 @@ internal sealed class DayScreen
     {
         SetText(windows.DaysPassedGain0, s1);
         SetText(windows.DaysPassedGain1, s2);
+        PlaceGains(two: true);
+    }
+
+    /// <summary>The first line where two lines stand, or in the window's middle when it stands alone.</summary>
+    private void PlaceGains(bool two)
+    {
+        var at = windows.DaysPassedGain0.LocalPosition;
+        windows.DaysPassedGain0.LocalPosition = new Vector3(at.X, two ? WindowsView.DAYS_GAIN0_Y : WindowsView.DAYS_LONE_GAIN_Y, at.Z);
     }
 }

@@ -11,6 +11,9 @@ namespace Plumhaven;
 /// </summary>
 public sealed class WindowsView
 {
+    /// <summary>Heights of the days-passed window's two gift lines, and of a lone gift between them.</summary>
+    public const float DAYS_GAIN0_Y = 10f, DAYS_GAIN1_Y = -130f, DAYS_LONE_GAIN_Y = -60f;
+
     public required SceneObject Root { get; init; }
     public required SceneObject Save { get; init; }
     public required SceneObject SaveText { get; init; }
@@ -47,9 +50,10 @@ public sealed class WindowsView
         var no = DialogButton(f, end, "NoButton", new Vector2(190, -150), "button_2");
         end.SetActive(false);
 
-        // Sits just above the bottom bar; the screen controller moves it down with the bar.
+        // Sits above the carried seed's balloon and beside the plant button, clear of both; the screen
+        // controller moves it down with the bottom bar.
         var autoSaving = f.Node(window, "AutoSaving", Vector2.Zero);
-        var frame = f.Panel(autoSaving, "frame", new Vector2(-250, -UiScenePart.HALF_HEIGHT + BottomBarView.BAR_HEIGHT + 70), new Vector2(480, 96), Skin.Message);
+        var frame = f.Panel(autoSaving, "frame", new Vector2(-250, -UiScenePart.HALF_HEIGHT + BottomBarView.BAR_HEIGHT + 170), new Vector2(480, 96), Skin.Message);
         var autoSavingText = f.Text(frame, "Text", Vector2.Zero, new Vector2(440, 80), 38, Ink, bold: true);
         autoSaving.SetActive(false);
 
@@ -58,8 +62,8 @@ public sealed class WindowsView
         f.Band(days, "band", new Vector2(0, 170), new Vector2(800, 130));
         var daysText = f.Text(days, "text", new Vector2(0, 170), new Vector2(760, 120), 54, Cream, bold: true);
         daysText.GetComponent<UiText>()!.Outline = WoodDark;
-        var gain0 = f.Text(days, "gain0", new Vector2(0, 10), new Vector2(780, 110), 40, Ink, bold: true);
-        var gain1 = f.Text(days, "gain1", new Vector2(0, -130), new Vector2(780, 110), 40, Ink, bold: true);
+        var gain0 = f.Text(days, "gain0", new Vector2(0, DAYS_GAIN0_Y), new Vector2(780, 110), 40, Ink, bold: true);
+        var gain1 = f.Text(days, "gain1", new Vector2(0, DAYS_GAIN1_Y), new Vector2(780, 110), 40, Ink, bold: true);
         days.SetActive(false);
 
         var harvest = HarvestWindowView.Build(f, window);

@@ -17,7 +17,23 @@ internal sealed class SeedAdWindows
 
     private static string Sentence(int id) => UIManager.Sentence(id);
 
-    public void Wire() => WireButton(view.ViewButton, () => ui.OnAdsView(UIManager.State.seed));
+    public void Wire()
+    {
+        WireButton(view.ViewButton, () => ui.OnAdsView(UIManager.State.seed));
+        view.OfferShade.PointerClick += _ => CloseOffer();
+    }
+
+    /// <summary>The offer is open over the list and waits for its button, the shade or the back key.</summary>
+    public bool IsOfferShown => IsShown(view.Offer.Root);
+
+    private void CloseOffer()
+    {
+        if (ui.state != UIManager.State.seed || ui.localState != 4 || !IsOfferShown) return;
+        HideAll();
+        ui.ClearTappingForUI();
+        ui.localState = 2;
+        ui.PlaySe(Data.SE_CANCEL);
+    }
 
     public void SetFixedTexts() => SetText(view.ViewButtonText, Sentence(Language.UI_COMMON_WATCHING_ADS));
 

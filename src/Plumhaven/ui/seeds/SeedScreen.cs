@@ -57,7 +57,11 @@ internal sealed class SeedScreen
                 ui.localState = 4;
                 break;
             case 4:
-                if (Gm.isBackKey || ui.IsTappingForUI)
+                // The offer closes on the back key or its shade only, so a click beside its button is no loss;
+                // the not-yet window closes on any tap.
+                bool offer = Ads.IsOfferShown;
+                if (offer) ui.ClearTappingForUI();
+                if (Gm.isBackKey || (!offer && ui.IsTappingForUI))
                 {
                     // The back key closes only the window; the list waits for the next one.
                     Gm.isBackKey = false;

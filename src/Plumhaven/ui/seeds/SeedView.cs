@@ -12,7 +12,7 @@ public sealed class SeedView
 {
     public const string BUTTON_TEMPLATE = UIManager.BUTTON_PREFAB + "SeedButton";
 
-    /// <summary>A pop-up of the seed list with "name" and "title"; a tap anywhere closes it.</summary>
+    /// <summary>A pop-up of the seed list with "name" and "title"; a tap anywhere closes it, but for the offer (see <see cref="OfferShade"/>).</summary>
     public sealed record AdWindow(SceneObject Root, SceneObject Name, SceneObject Title);
 
     public required SceneObject Root { get; init; }
@@ -23,6 +23,8 @@ public sealed class SeedView
     public required SceneObject OfferOffline { get; init; }
     public required SceneObject ViewButton { get; init; }
     public required SceneObject ViewButtonText { get; init; }
+    /// <summary>The offer's shade: it takes the clicks outside the window, which close it; a click on the window itself does nothing.</summary>
+    public required UiPointerEvents OfferShade { get; init; }
     public required AdWindow NotYet { get; init; }
     public required AdWindow Finished { get; init; }
 
@@ -34,7 +36,7 @@ public sealed class SeedView
         arrow.SetActive(false);
 
         var ads = f.Node(seed, "Ads", -ViewFrame.ViewCentre);
-        var offer = BuildAdWindow(f, ads, "PutOnPictureBook");
+        var offer = BuildAdWindow(f, ads, "PutOnPictureBook", swallowTouches: true);
         var offline = f.Text(offer.Root, "offline", new Vector2(0, -150), new Vector2(700, 150), 30, new Color(0.75f, 0.2f, 0.1f, 1f));
         var view = f.Button(offer.Root, "ViewButton", new Vector2(0, -160), new Vector2(520, 120), "button_1");
         var viewText = f.Text(view, "Text", new Vector2(0, 4), new Vector2(480, 100), 40, Cream, bold: true);
@@ -46,14 +48,15 @@ public sealed class SeedView
         return new SeedView
         {
             Root = seed, Book = book, Arrow = arrow, Offer = offer, OfferOffline = offline, ViewButton = view, ViewButtonText = viewText,
+            OfferShade = offer.Root.Find("shade").GetComponent<UiPointerEvents>()!,
             NotYet = notYet, Finished = finished,
         };
     }
 
-    private static AdWindow BuildAdWindow(UiFactory f, SceneObject parent, string name)
+    private static AdWindow BuildAdWindow(UiFactory f, SceneObject parent, string name, bool swallowTouches = false)
     {
         var w = f.Node(parent, name, Vector2.Zero);
-        f.ShadeLayer(w, swallowTouches: false);
+        f.ShadeLayer(w, swallowTouches);
         f.Panel(w, "frame", Vector2.Zero, new Vector2(840, 600));
         var title = f.Text(w, "name", new Vector2(0, 180), new Vector2(760, 90), 48, Ink, bold: true);
         var text = f.Text(w, "title", new Vector2(0, 30), new Vector2(740, 200), 34, Ink);

@@ -80,8 +80,8 @@ internal sealed class DesktopSettingsScreen
         SetText(view.Languages[0], "Text", ja ? "システム" : "System");
         SetText(view.Languages[1], "Text", "日本語");
         SetText(view.Languages[2], "Text", "English");
-        SetText(view.FullScreen.Label, ja ? "全画面 (F11)" : "Full screen (F11)");
-        SetText(view.Quiet.Label, ja ? "背景では音を消す" : "Quiet in the background");
+        SetText(view.FullScreen.Label, ja ? "全画面（F11）" : "Full screen (F11)");
+        SetText(view.Quiet.Label, ja ? "ウィンドウが後ろにあるときは音を消す" : "Quiet in the background");
         SetText(view.KeysText, ja ? "キー操作" : "Keys");
         SetText(view.ResetKeys, "Text", ja ? "初期設定に戻す" : "RESET KEYS");
         SetText(view.Close, "Text", UIManager.Sentence(Language.UI_MENU_WINDOW_CLOSE));
@@ -96,7 +96,7 @@ internal sealed class DesktopSettingsScreen
         KeyAction.Down => ja ? "下へ歩く" : "Step down",
         KeyAction.Left => ja ? "左へ歩く" : "Step left",
         KeyAction.Right => ja ? "右へ歩く" : "Step right",
-        KeyAction.Hold => ja ? "耕す・収穫 (長押し)" : "Dig, harvest (hold)",
+        KeyAction.Hold => ja ? "耕す・収穫（長押し）" : "Dig, harvest (hold)",
         KeyAction.Plant => ja ? "種を植える" : "Plant",
         KeyAction.FieldView => ja ? "畑の表示切替" : "Field view",
         KeyAction.NextDay => ja ? "次の日へ" : "Next day",
@@ -121,7 +121,7 @@ internal sealed class DesktopSettingsScreen
                 SetText(row.Slots[slot], "Text", waiting ? "…" : KeyBindings.DisplayName(d.Keys.Key(row.Action, slot)));
             }
         SetText(view.Hint, capturing != null
-            ? (Language.IsJa ? "割り当てるキーを押してください (Escでやめる)" : "Press the key to use (Esc to cancel)")
+            ? (Language.IsJa ? "割り当てるキーを押してください（エスケープキーでやめる）" : "Press the key to use (Esc to cancel)")
             : (Language.IsJa ? "キーをクリックして変更" : "Click a key to change it"));
     }
 

@@ -62,7 +62,8 @@ public sealed class DesktopView
             var slots = new SceneObject[KeyBindings.SLOTS];
             for (int s = 0; s < KeyBindings.SLOTS; s++)
             {
-                slots[s] = f.Button(row, "Key" + Num(s), new Vector2(110 + s * 220, 0), new Vector2(210, 50), "button_0");
+                // Whole art pixels wide, the second key ending flush with the row's right end (460): no sliver of the row beside it.
+                slots[s] = f.Button(row, "Key" + Num(s), new Vector2(136 + s * 220, 0), new Vector2(208, 50), "button_0");
                 f.Text(slots[s], "Text", new Vector2(0, 2), new Vector2(200, 46), 28, Ink, bold: true);
             }
             rows[i] = new KeyRow(KeyBindings.Actions[i], label, slots);
@@ -79,7 +80,8 @@ public sealed class DesktopView
     private static SwitchRow Toggle(UiFactory f, SceneObject parent, string name, float y)
     {
         var row = f.Skinned(parent, name, new Vector2(0, y), new Vector2(920, 90), Skin.Message, raycast: false);
-        var label = f.Text(row, "text", new Vector2(-130, 0), new Vector2(580, 80), 34, Ink, TextAlignment.MiddleLeft, bold: true);
+        // The label runs from the row's left end up to just before the switch.
+        var label = f.Text(row, "text", new Vector2(-90, 0), new Vector2(660, 80), 34, Ink, TextAlignment.MiddleLeft, bold: true);
         return new SwitchRow(row, label, OnOffSwitch.Add(f, row, new Vector2(350, 0), new Vector2(150, 75)));
     }
 }

@@ -48,7 +48,7 @@ internal sealed class ShopScreen
         Tickets.SetTexts();
         Offers.SetTexts();
         SetText(view.OfflineText, Sentence(Language.UI_COMMON_OFFLINE));
-        SetText(view.OfflineHint, Language.IsJa ? "タップで閉じる" : "Tap to close");
+        SetText(view.OfflineHint, Language.IsJa ? "クリックで閉じる" : "Click to close");
     }
 
     private static bool IsAdsUnavailable()
@@ -123,12 +123,17 @@ internal sealed class ShopScreen
         DrawArrows();
     }
 
-    /// <summary>The mouse wheel turns the shop's two pages: down to the second, up to the first.</summary>
-    private void TurnPageByWheel()
+    /// <summary>
+    /// The mouse wheel and the keys turn the shop's two pages: wheel down, Page Down (the pad's RB)
+    /// or Right to the second, wheel up, Page Up (LB) or Left to the first.
+    /// </summary>
+    private void TurnPage()
     {
-        int steps = wheel.Take(ui.Scene.Input.WheelDelta);
-        if (steps < 0) OnArrow(1);
-        else if (steps > 0) OnArrow(0);
+        var input = ui.Scene.Input;
+        ui.PagesTakeArrowsThisFrame();
+        int steps = wheel.Take(input.WheelDelta);
+        if (steps < 0 || input.GetKeyDown("PageDown") || input.GetKeyDown("Right")) OnArrow(1);
+        else if (steps > 0 || input.GetKeyDown("PageUp") || input.GetKeyDown("Left")) OnArrow(0);
     }
 
     private void DrawArrows()
@@ -162,7 +167,7 @@ internal sealed class ShopScreen
                 break;
             case 1:
             case 4:
-                TurnPageByWheel();
+                TurnPage();
                 ui.BackKeyCloses();
                 break;
             case 2:

@@ -66,13 +66,14 @@ internal sealed class ShopTickets
         Show(view.Tickets[type].UsingButton, ui.adsItems[type] > 0);
     }
 
-    /// <summary>The use button's text with the uses left.</summary>
+    /// <summary>The uses held beside the buttons (0 too) and the use button's text with the uses left.</summary>
     public void ShowButtonText(int type)
     {
-        if (type < 0 || type >= Data.ADS_ITEMS_MAX || ui.adsItems[type] == 0) return;
+        if (type < 0 || type >= Data.ADS_ITEMS_MAX) return;
         string n = ui.adsItems[type].ToString(CultureInfo.InvariantCulture);
+        SetText(view.Tickets[type].Count, string.Format(CultureInfo.InvariantCulture, UIManager.Sentence(Language.UI_SHOP_TICKETS_HELD), n));
         SetText(view.Tickets[type].UsingButtonText,
-            UIManager.Sentence(Language.UI_SHOP_COMMON_BUTTON_USING_NAME) + (Language.IsJa ? "(残り" + n + "回)" : n));
+            UIManager.Sentence(Language.UI_SHOP_COMMON_BUTTON_USING_NAME) + (Language.IsJa ? "（残り" + n + "回）" : n));
     }
 
     public void DrawAll()
@@ -92,13 +93,29 @@ internal sealed class ShopTickets
         Save(type);
         switch (type)
         {
-            case 0: ui.Plants?.AllResetPlant(); break;
+            case 0:
+                if (ui.Plants is { } plants)
+                {
+                    plants.AllResetPlant();
+                    ShowHarvest(plants.HarvestAllSummary);
+                }
+                break;
             case 1: ui.GetComponent<FieldManager>()?.AllChangeFieldManager(2); break;
             case 2: ui.GetComponent<FieldManager>()?.AllChangeFieldManager(5); break;
         }
         ui.PlaySe(Data.SE_OK);
         ShowButton(type);
         ShowButtonText(type);
+    }
+
+    /// <summary>What the harvest-all ticket brought, in the shop's message window; a click or the back key closes it.</summary>
+    private void ShowHarvest(string summary)
+    {
+        SetText(view.OfflineText, summary);
+        Show(view.Offline, true);
+        ui.Gm.isBackKey = false;
+        ui.ClearTappingForUI();
+        ui.localState = 6;
     }
 
     /// <summary>Five more uses of the field ticket whose ad was watched.</summary>

@@ -12,7 +12,7 @@ namespace Plumhaven;
 public sealed class ShopView
 {
     /// <summary>A field ticket's row on page 0.</summary>
-    public sealed record Ticket(SceneObject Text, SceneObject AdsButton, SceneObject AdsButtonText, SceneObject UsingButton, SceneObject UsingButtonText);
+    public sealed record Ticket(SceneObject Text, SceneObject Count, SceneObject AdsButton, SceneObject AdsButtonText, SceneObject UsingButton, SceneObject UsingButtonText);
 
     /// <summary>An offer's row on page 1.</summary>
     public sealed record Offer(SceneObject Text, SceneObject Button, SceneObject ButtonText, SceneObject Watched);
@@ -46,10 +46,12 @@ public sealed class ShopView
         {
             var row = f.Panel(page0, "Shop" + Num(i), new Vector2(0, 350 - i * 300), new Vector2(960, 270), Skin.Message);
             var text = f.Text(row, "text", new Vector2(0, 40), new Vector2(900, 150), 38, Ink, TextAlignment.MiddleLeft, bold: true);
+            // The uses held, left of the buttons.
+            var count = f.Text(row, "count", new Vector2(-250, -70), new Vector2(400, 80), 32, LeafDark, TextAlignment.MiddleLeft, bold: true);
             var (ads, adsText) = Button(f, row, "AdsButton", new Vector2(180, -70), "button_1");
             var (usingButton, usingText) = Button(f, row, "UsingButton", new Vector2(180, -70), "button_0");
             usingButton.SetActive(false);
-            tickets[i] = new Ticket(text, ads, adsText, usingButton, usingText);
+            tickets[i] = new Ticket(text, count, ads, adsText, usingButton, usingText);
         }
 
         var page1 = f.Node(page, "Page1", new Vector2(CatalogManager.PAGE_WIDTH, 0));
@@ -82,6 +84,8 @@ public sealed class ShopView
         var frame = f.Panel(offline, "frame", Vector2.Zero, new Vector2(860, 420));
         frame.AddComponent<UiButton>();
         var offlineText = f.Text(offline, "offline", new Vector2(0, 30), new Vector2(780, 300), 40, Ink, bold: true);
+        // The harvest-all ticket's summary shows here too, with its smaller second line.
+        offlineText.GetComponent<UiText>()!.RichText = true;
         var hint = f.Text(offline, "hint", new Vector2(0, -160), new Vector2(780, 50), 28, InkFaint);
         offline.SetActive(false);
 

@@ -21,6 +21,9 @@ internal sealed class PageTurner
     /// <summary>A paged view was stepped in the last frame: its Left and Right keys turn pages, not the focus.</summary>
     public bool TookArrows { get; private set; }
 
+    /// <summary>The view running this frame turns its pages with Left and Right.</summary>
+    public void TakeArrows() => takesArrows = true;
+
     /// <summary>Called first in each frame's step: the paged view that runs sets the flag again.</summary>
     public void BeginFrame()
     {
