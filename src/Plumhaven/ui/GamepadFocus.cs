@@ -46,7 +46,8 @@ public class GamepadFocus : Component
             var gm = Scene.FindComponent<GameManager>();
             var ui = Ui;
             if (gm == null || ui == null || !gm.IsActiveAndEnabled) return false;
-            return ui.state is UIManager.State.none or UIManager.State.init && !gm.isTapOnScreen;
+            // The quit window is modal: while it is up the keys move the focus over its buttons.
+            return ui.state is UIManager.State.none or UIManager.State.init && !gm.isTapOnScreen && !(ui.goUIWindowGameEnd?.ActiveSelf ?? false);
         }
     }
 

@@ -78,6 +78,8 @@ public partial class UIManager
                 if (!IsTutorial && Gm.isBackKey)
                 {
                     Gm.isBackKey = false;
+                    // Quitting saves a game in play; a tutorial is not kept.
+                    UiNodes.SetText(windows.GameEndText, Sentence(IsTutorial ? Language.UI_COMMON_GAME_END_TUTORIAL : Language.UI_COMMON_GAME_END_SAVED));
                     Show(goUIWindowGameEnd, true);
                 }
                 break;

@@ -87,7 +87,7 @@ public partial class UIManager
 
     private void SetFixedTexts()
     {
-        UiNodes.SetText(windows.GameEndText, Sentence(Language.UI_COMMON_GAME_END));
+        UiNodes.SetText(windows.GameEndText, Sentence(Language.UI_COMMON_GAME_END_SAVED));
         UiNodes.SetText(windows.GameEndYes, "Text", Sentence(Language.UI_COMMON_YES));
         UiNodes.SetText(windows.GameEndNo, "Text", Sentence(Language.UI_COMMON_NO));
         UiNodes.SetText(windows.AutoSavingText, Sentence(Language.UI_COMMON_AUTOSAVING));
