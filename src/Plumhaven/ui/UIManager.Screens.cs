@@ -167,6 +167,9 @@ public partial class UIManager
     public void ProcWindowHarvestFirstTime() => harvest.ProcWindowHarvestFirstTime();
     /// <summary>True while the first-harvest window is shown.</summary>
     public bool IsWindowHarvestFirtTime() => harvest.IsWindowHarvestFirtTime();
+
+    /// <summary>A window is up that goes at a tap anywhere (the keyboard and the gamepad give that tap too).</summary>
+    public bool WaitsForTap => IsShown(goUIWindowHarvestReached) || IsShown(goUIWindowDaysPassed) || IsWindowHarvestFirtTime();
     public void UpdateWindowHarvestReached(int title) => harvest.UpdateWindowHarvestReached(title);
     public void DrawWindowHarvestReached() => harvest.DrawWindowHarvestReached();
 
