@@ -121,6 +121,7 @@ public sealed class PlumhavenGame : Game
         audio = started.Audio;
         renderer!.Text = started.Text;
         settings = DesktopSettings.Instance;
+        app.Rebuilt += OnRebuilt;
         RestoreWindow();
         // The build guessed the screen before the window existed; from here on it follows the window.
         UpdateViewport();
@@ -293,6 +294,14 @@ public sealed class PlumhavenGame : Game
             windowedSize = (fit.width, fit.height);
         }
         if (settings.FullScreen) SetFullScreen(true);
+    }
+
+    /// <summary>The game went back to the title and its scene was built anew: the window follows the new settings object.</summary>
+    private void OnRebuilt()
+    {
+        settings = DesktopSettings.Instance;
+        if (settings != null) settings.FullScreenChanged += SetFullScreen;
+        glyphWarmup = null;
     }
 
     /// <summary>Stores the windowed size and place (not the full-screen one).</summary>

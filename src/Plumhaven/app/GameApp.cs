@@ -12,7 +12,7 @@ public sealed class GameApp : IDisposable
 
     public Scene Scene { get; }
     public GameOptions Options { get; }
-    public SceneObject GameRoot { get; }
+    public SceneObject GameRoot { get; private set; }
     public IPreferences Prefs { get; }
     /// <summary>What happened when the store was opened (a damaged store moved aside, a backup restored...).</summary>
     public StoreOpenReport StoreReport { get; }
@@ -99,7 +99,38 @@ public sealed class GameApp : IDisposable
     /// <summary>A game is stored that can be continued: its save time is set (a time that is not a number counts).</summary>
     public bool HasStoredGame => Prefs.GetFloat(GameManager.KEY_TIME) != 0f;
 
-    public void Frame() => Scene.Frame(FrameSeconds);
+    public void Frame()
+    {
+        Scene.Frame(FrameSeconds);
+        if (MainManager.Instance is { isTitleRequested: true }) BackToTitle();
+    }
+
+    /// <summary>Raised once the scene was built again for the title: hosts take up its objects anew.</summary>
+    public event Action? Rebuilt;
+
+    /// <summary>
+    /// The game in play goes back to the title (it was saved just before): the scene is built again as at
+    /// start-up, on the same store and assets, so Continue takes the stored game up the way a new run would.
+    /// </summary>
+    private void BackToTitle()
+    {
+        foreach (var root in Scene.Roots.ToArray()) Scene.DestroyImmediate(root);
+        Scene.Current = Scene;
+        SingletonComponent<MainManager>.ResetInstance();
+        SingletonComponent<SoundManager>.ResetInstance();
+        AdsCommon.ResetInstance();
+        Scene.BeginBuild();
+        try
+        {
+            GameRoot = SceneBuilder.Build(Scene, Options);
+            // The store's start-up notice was read then; the title says nothing new about it.
+            if (Scene.TryFindPath("UICamera")?.GetComponent<Camera>() is { } uiCamera)
+                StoreNotice.AddTo(Scene, uiCamera, StoreReport with { Status = StoreOpenStatus.Ok, WriteProblem = StoreWriteProblem.None });
+        }
+        finally { Scene.EndBuild(); }
+        Scene.Log.Info("back to the title: the game was saved");
+        Rebuilt?.Invoke();
+    }
 
     /// <summary>
     /// The one path every way of quitting takes (the window's close button, the quit window's yes, a terminate

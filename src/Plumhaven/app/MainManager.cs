@@ -14,6 +14,8 @@ public class MainManager : SingletonComponent<MainManager>
     public bool isWatchedAds;
     public bool isWatchedInterstitial;
     public bool isVersion_103;
+    /// <summary>The game was saved to go back to the title: the application builds the title anew after this frame.</summary>
+    public bool isTitleRequested;
 
     private IPreferences Prefs => Scene.Prefs;
 

@@ -84,10 +84,23 @@ public sealed class MenuScenePart : IScenePart
         Picture(title, "Logo", new Vector2(0, 580), new Vector2(868, 210), logo);
     }
 
+    /// <summary>
+    /// The edge colours found for each background art. Read once: the window host takes a texture's
+    /// pixels to the GPU, and the title is built again when a game goes back to it.
+    /// </summary>
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Sprite, Tuple<Color, Color>> edgeColours = new();
+
     /// <summary>The top row's and the bottom row's colour of the background art.</summary>
     private static (Color sky, Color sea) EdgeColours(Sprite? s)
     {
-        if (s == null) return (new Color(0.38f, 0.62f, 0.86f, 1f), new Color(0.16f, 0.40f, 0.62f, 1f));
+        if (s == null || (!edgeColours.TryGetValue(s, out _) && !s.Texture.HasPixels))
+            return (new Color(0.38f, 0.62f, 0.86f, 1f), new Color(0.16f, 0.40f, 0.62f, 1f));
+        var found = edgeColours.GetValue(s, sprite => ReadEdgeColours(sprite).ToTuple());
+        return (found.Item1, found.Item2);
+    }
+
+    private static (Color sky, Color sea) ReadEdgeColours(Sprite s)
+    {
         var tex = s.Texture;
         // The edges are dithered between shades: the average of a band along each is what the eye sees.
         Color Band(int y0, int y1)
@@ -120,11 +133,14 @@ public sealed class MenuScenePart : IScenePart
         menu.birdLeftSprites = left;
     }
 
-    /// <summary>The gull frames mirrored, on a little sheet of their own ("Textures/Menu/").</summary>
+    /// <summary>The gull frames mirrored, on a little sheet of their own ("Textures/Menu/"), made once.</summary>
     private Sprite?[] MirroredCopies(Sprite?[] frames)
     {
         var result = new Sprite?[frames.Length];
         if (frames.Any(f => f == null)) return result;
+        // A title built again (after a game) finds the sheet made the first time.
+        var made = frames.Select(f => assets.GetSprite("Textures/Menu/", f!.Name + "_left")).ToArray();
+        if (made.All(m => m != null)) return made;
         int w = frames.Sum(f => f!.Width), h = frames.Max(f => f!.Height);
         var tex = new Texture("menu_mirrored", w, h);
         var sheet = new SpriteSheet("Textures/Menu/", tex);

@@ -109,7 +109,7 @@ public static partial class Language
         [UI_COMMON_NO] = "No",
         [UI_COMMON_DAYS_PASSED] = " days have passed.",
         [UI_COMMON_NOT_PREPARE_ADS] = "Sorry, the break is taking a while to get ready.\nPlease wait a moment.",
-        [UI_COMMON_GAME_END] = "Do you want to quit the game?\n<color=#ff5500><size=32>* Take care to save your game before you quit.</size></color>",
+        [UI_COMMON_GAME_END] = "Do you want to quit the game?",
         [UI_COMMON_TWITTER] = "Welcome to Plumhaven! Let's discover new kinds of crops! ",
         [UI_COMMON_PREPARING] = "Getting the break ready...",
         [UI_COMMON_CHOOSING_CHARACTER] = "Select a character",
@@ -132,7 +132,10 @@ public static partial class Language
         [UI_DAY_SEED_OFFER_TITLE] = "A gift every ten days",
         [UI_DAY_SEED_OFFER] = "A gift of seeds is waiting: take a short break to receive them",
         [UI_DAY_SEED_OFFER_LATER] = "Later",
-
+        [UI_SETTING_TITLE_TEXT] = "Save, then go back to the title",
+        [UI_SETTING_TITLE_BUTTON] = "TITLE",
+        [UI_COMMON_GAME_END_SAVED] = "Do you want to quit the game?\n<color=#ff5500><size=32>* Your game is saved before the window closes.</size></color>",
+        [UI_COMMON_GAME_END_TUTORIAL] = "Do you want to quit the game?\n<color=#ff5500><size=32>* The tutorial is not saved.</size></color>",
         [UI_SHOP_TICKETS_HELD] = "Uses held: {0}",
     };
 }

@@ -109,7 +109,7 @@ public static partial class Language
         [UI_COMMON_NO] = "いいえ",
         [UI_COMMON_DAYS_PASSED] = "日経過しました",
         [UI_COMMON_NOT_PREPARE_ADS] = "ひと休みの準備に時間が掛かっています。\nしばらくお待ちください。",
-        [UI_COMMON_GAME_END] = "ゲームを終了しますか？\n<color=#ff5500><size=32>※保存前にゲームを終了しないようご注意ください。</size></color>",
+        [UI_COMMON_GAME_END] = "ゲームを終了しますか？",
         [UI_COMMON_TWITTER] = "プラムヘイヴンの世界にようこそ！不思議な島で新種の作物を見つけよう！ ",
         [UI_COMMON_PREPARING] = "ひと休みの準備中...",
         [UI_COMMON_CHOOSING_CHARACTER] = "キャラクター選択",
@@ -132,7 +132,10 @@ public static partial class Language
         [UI_DAY_SEED_OFFER_TITLE] = "10日ごとのプレゼント",
         [UI_DAY_SEED_OFFER] = "種のプレゼントが届いています。短い休憩をとって受け取りましょう",
         [UI_DAY_SEED_OFFER_LATER] = "あとで",
-
+        [UI_SETTING_TITLE_TEXT] = "保存してタイトルに戻ります",
+        [UI_SETTING_TITLE_BUTTON] = "タイトルへ",
+        [UI_COMMON_GAME_END_SAVED] = "ゲームを終了しますか？\n<color=#ff5500><size=32>※終了する前にゲームを保存します。</size></color>",
+        [UI_COMMON_GAME_END_TUTORIAL] = "ゲームを終了しますか？\n<color=#ff5500><size=32>※チュートリアルは保存されません。</size></color>",
         [UI_SHOP_TICKETS_HELD] = "所持：{0}回分",
     };
 }

@@ -185,6 +185,12 @@ public static partial class Language
     public const int UI_DAY_SEED_OFFER = 901;
     public const int UI_DAY_SEED_OFFER_LATER = 902;
 
+    // Back to the title from the settings, and the quit window's word on what quitting does.
+    public const int UI_SETTING_TITLE_TEXT = 903;
+    public const int UI_SETTING_TITLE_BUTTON = 904;
+    public const int UI_COMMON_GAME_END_SAVED = 905;
+    public const int UI_COMMON_GAME_END_TUTORIAL = 906;
+
     // The shop's field tickets: the uses held, 0 included ({0} is the number).
     public const int UI_SHOP_TICKETS_HELD = 910;
 }

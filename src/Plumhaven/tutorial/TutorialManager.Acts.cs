@@ -138,5 +138,9 @@ public partial class TutorialManager
     /// <summary>True when the screen was tapped; the tap stays raised.</summary>
     internal bool IsTapped => Player?.isTappingForUI ?? false;
 
+    /// <summary>A page is up that goes on at a tap anywhere (the keyboard and the gamepad give that tap too).</summary>
+    public bool WaitsForTap => gm is { isTutorial: true }
+        && TutorialSteps.At(tutorialStep)?.Waits is TutorialWait.HalfSecondThenTap or TutorialWait.HalfSecondThenTapKept;
+
     private void PlaySe(int no) => gm?.PlaySe(no);
 }

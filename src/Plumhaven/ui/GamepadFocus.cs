@@ -23,6 +23,8 @@ public class GamepadFocus : Component
     private SceneObject? frame;
     private bool barFocus;
     private bool padInUse;
+    /// <summary>The arrows moved the focus since it last showed: the confirm key presses the button then.</summary>
+    private bool movedByKeys;
 
     /// <summary>The button or list item the focus is on, if any.</summary>
     public SceneObject? Focused => focused;
@@ -46,7 +48,8 @@ public class GamepadFocus : Component
             var gm = Scene.FindComponent<GameManager>();
             var ui = Ui;
             if (gm == null || ui == null || !gm.IsActiveAndEnabled) return false;
-            return ui.state is UIManager.State.none or UIManager.State.init && !gm.isTapOnScreen;
+            // The quit window is modal: while it is up the keys move the focus over its buttons.
+            return ui.state is UIManager.State.none or UIManager.State.init && !gm.isTapOnScreen && !(ui.goUIWindowGameEnd?.ActiveSelf ?? false);
         }
     }
 
@@ -61,6 +64,14 @@ public class GamepadFocus : Component
         // Off the field the step, hold and plant keys move and press the focus, as the gamepad does.
         bool anyKey = keys != null && !onField && (KeyMove(keys, input) != null || KeyPress(keys, input));
         bool menu = keys != null && keys.Pressed(input, KeyAction.Menu);
+        // A page or window that goes at a tap anywhere: the confirm key is that tap, unless the arrows
+        // put the focus on a button first (then it presses that button, the tutorial's skip say).
+        bool confirm = input.GetKeyDown(KeyBindings.PAD_A) || (keys != null && KeyPress(keys, input));
+        if (confirm && !movedByKeys && WaitsForTap())
+        {
+            GiveTap();
+            return;
+        }
         if (input.IsPointerDown) padInUse = false;
         // The first press after the mouse only shows where the focus is.
         bool woke = (anyPad || anyKey) && !padInUse && !onField;
@@ -85,11 +96,18 @@ public class GamepadFocus : Component
         }
         if (!navigating)
         {
+            movedByKeys = false;
             ShowFrame(null);
             return;
         }
 
         var candidates = Candidates();
+        // Nothing to press on screen (a window that closes at a tap anywhere covers it all): the confirm key taps.
+        if (confirm && candidates.Count == 0)
+        {
+            GiveTap();
+            return;
+        }
         if (focused == null || !candidates.Any(c => c.obj == focused))
             focused = Nearest(candidates, barFocus ? new Vector2(Screen.Width / 2f, Screen.Height) : new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         if (woke || (barFocus && menu))
@@ -99,9 +117,15 @@ public class GamepadFocus : Component
         }
         foreach (var (key, _, dir) in Moves)
             if (input.GetKeyDown(key) && focused != null)
+            {
                 focused = Toward(candidates, focused, dir) ?? ScrollToward(focused, dir);
+                movedByKeys = true;
+            }
         if (keys != null && KeyMove(keys, input) is { } keyDir && focused != null)
+        {
             focused = Toward(candidates, focused, keyDir) ?? ScrollToward(focused, keyDir);
+            movedByKeys = true;
+        }
         if ((input.GetKeyDown(KeyBindings.PAD_A) || (keys != null && KeyPress(keys, input))) && focused != null)
         {
             var c = candidates.FirstOrDefault(x => x.obj == focused);
@@ -124,6 +148,18 @@ public class GamepadFocus : Component
                 break;
             }
         return from;
+    }
+
+    /// <summary>What a tap anywhere on the screen tells the windows waiting for one.</summary>
+    private void GiveTap()
+    {
+        if (Scene.FindComponent<PlayerManager>() is { } pm) pm.isTappingForUI = true;
+    }
+
+    private bool WaitsForTap()
+    {
+        if (Scene.TryFindPath("Menu") is { ActiveInHierarchy: true }) return false;
+        return (Scene.FindComponent<TutorialManager>()?.WaitsForTap ?? false) || (Ui?.WaitsForTap ?? false);
     }
 
     /// <summary>The way a step key pressed this frame points, if any; in a paged view Left and Right turn its pages instead.</summary>

@@ -160,15 +160,30 @@ public partial class UIManager
     public void ProcWindowHarvestFirstTime() => harvest.ProcWindowHarvestFirstTime();
     /// <summary>True while the first-harvest window is shown.</summary>
     public bool IsWindowHarvestFirtTime() => harvest.IsWindowHarvestFirtTime();
+
+    /// <summary>A window is up that goes at a tap anywhere (the keyboard and the gamepad give that tap too).</summary>
+    public bool WaitsForTap => UiNodes.IsShown(goUIWindowHarvestReached) || UiNodes.IsShown(goUIWindowDaysPassed) || IsWindowHarvestFirtTime();
+
     public void UpdateWindowHarvestReached(int title) => harvest.UpdateWindowHarvestReached(title);
     public void DrawWindowHarvestReached() => harvest.DrawWindowHarvestReached();
 
     /// <summary>A harvest or found-seed message, 1.25 s; the carried-seed buttons step aside meanwhile.</summary>
     public void DrawWindowHarvest(string text) => messages.DrawWindowHarvest(text);
-    /// <summary>A hint about what the player tried, 0.5 s.</summary>
+    /// <summary>A hint about what the player tried, long enough to read.</summary>
     public void DrawWindowHintMessage(string text) => messages.DrawWindowHintMessage(text);
     /// <summary>A notice that something is not available now, 1 s.</summary>
     public void DrawWindowOffline(string text) => messages.DrawWindowOffline(text);
+
+    /// <summary>The settings' title entry: the game is saved as the save button does, then the title comes back.</summary>
+    public void OnTitle()
+    {
+        if (IsTutorial || Gm.statePlantManagerSave != 0) return;
+        isBookedToTitle = true;
+        OnSave();
+    }
+
+    /// <summary>The save running goes on to the title once it is written.</summary>
+    internal bool isBookedToTitle;
 
     /// <summary>The save button: a whole-game save through the game core, unless one is running.</summary>
     public void OnSave()

@@ -20,7 +20,7 @@ public class LanguageTests : IDisposable
     public void BothTablesHoldATextForEveryIdAndNothingElse()
     {
         int[] ids = AllIds();
-        Assert.Equal(128, ids.Length);
+        Assert.Equal(132, ids.Length);
         Assert.Equal(ids.Length, ids.Distinct().Count());
 
         foreach (var table in new[] { Lang.sentenceJa, Lang.sentenceEn })
@@ -76,9 +76,10 @@ public class LanguageTests : IDisposable
     [InlineData(Lang.UI_MENU_WINDOW_MESSAGE, "最初から開始すると\n続きからのデータが消えます\n<b>よろしいですか？</b>",
         "The saved data will be lost if you start from the beginning.\n<b>Are you sure?</b>")]
     [InlineData(Lang.UI_COMMON_DAYS_PASSED, "日経過しました", " days have passed.")]
-    [InlineData(Lang.UI_COMMON_GAME_END,
-        "ゲームを終了しますか？\n<color=#ff5500><size=32>※保存前にゲームを終了しないようご注意ください。</size></color>",
-        "Do you want to quit the game?\n<color=#ff5500><size=32>* Take care to save your game before you quit.</size></color>")]
+    [InlineData(Lang.UI_COMMON_GAME_END, "ゲームを終了しますか？", "Do you want to quit the game?")]
+    [InlineData(Lang.UI_COMMON_GAME_END_SAVED,
+        "ゲームを終了しますか？\n<color=#ff5500><size=32>※終了する前にゲームを保存します。</size></color>",
+        "Do you want to quit the game?\n<color=#ff5500><size=32>* Your game is saved before the window closes.</size></color>")]
     [InlineData(Lang.UI_COMMON_ADS_THANKS, "ひと休みのお礼", "Thanks for taking a break")]
     [InlineData(Lang.UI_PICTURE_BOOK_ADS_NOTICE, "ひと休みすると、変化のヒントを見ることができます。",
         "Take a short break to see a hint on how this crop changes.")]

@@ -23,12 +23,17 @@ internal sealed class QuitWindow
 
     public void SetFixedTexts()
     {
-        SetText(windows.GameEndText, UIManager.Sentence(Language.UI_COMMON_GAME_END));
+        SetText(windows.GameEndText, UIManager.Sentence(Language.UI_COMMON_GAME_END_SAVED));
         SetText(windows.GameEndYes, "Text", UIManager.Sentence(Language.UI_COMMON_YES));
         SetText(windows.GameEndNo, "Text", UIManager.Sentence(Language.UI_COMMON_NO));
     }
 
-    public void Open() => Show(windows.GameEnd, true);
+    /// <summary>Says what quitting does (a game in play is saved first; a tutorial is not kept), then shows.</summary>
+    public void Open()
+    {
+        SetText(windows.GameEndText, UIManager.Sentence(ui.IsTutorial ? Language.UI_COMMON_GAME_END_TUTORIAL : Language.UI_COMMON_GAME_END_SAVED));
+        Show(windows.GameEnd, true);
+    }
 
     public void Answer(bool isEnd)
     {

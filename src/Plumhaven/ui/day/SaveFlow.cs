@@ -10,6 +10,8 @@ internal sealed class SaveFlow
     private readonly WindowsView windows;
     /// <summary>The save running is the tutorial's last one, opened from the field.</summary>
     private bool isTutorialSave;
+    /// <summary>The last manual save reached the disk.</summary>
+    private bool saved;
 
     public SaveFlow(UIManager ui, WindowsView windows)
     {
@@ -41,7 +43,18 @@ internal sealed class SaveFlow
             case 3:
                 Gm.statePlantManagerSave = 0;
                 Show(windows.Save, false);
-                if (ui.isBookedToHelp)
+                if (ui.isBookedToTitle)
+                {
+                    ui.isBookedToTitle = false;
+                    // Only a game that reached the disk is left for the title; after a failed save the settings stay.
+                    if (saved && UIManager.Main is { } main) main.isTitleRequested = true;
+                    else
+                    {
+                        ui.state = UIManager.State.setting;
+                        ui.localState = 2;
+                    }
+                }
+                else if (ui.isBookedToHelp)
                 {
                     ui.isBookedToHelp = false;
                     isTutorialSave = false;
@@ -69,6 +82,7 @@ internal sealed class SaveFlow
         {
             var outcome = Gm.SaveOutcome();
             if (outcome == WriteOutcome.Pending) return;
+            saved = outcome == WriteOutcome.Written;
             ui.waitTime = ui.Now;
             Gm.statePlantManagerSave = 4;
             SetText(windows.SaveText, outcome == WriteOutcome.Written ? UIManager.SAVING_FINISHED : UIManager.SAVING_FAILED);

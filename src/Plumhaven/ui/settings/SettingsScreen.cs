@@ -37,6 +37,7 @@ internal sealed class SettingsScreen
         WireButton(view.Shop.Button, ui.OnShop);
         WireButton(view.MoreGame.Button, ui.OnMoreGame);
         WireButton(view.Staff.Button, ui.OnStaff);
+        WireButton(view.Title.Button, ui.OnTitle);
         WireButton(view.MoreGameWindow.Close, CloseSettingWindow);
         WireButton(view.Confirmation.Yes, () => ui.OnInitConfirm(true));
         WireButton(view.Confirmation.No, () => ui.OnInitConfirm(false));
@@ -63,6 +64,8 @@ internal sealed class SettingsScreen
         SetText(view.MoreGameWindow.Title, UIManager.Sentence(Language.UI_SETTING_OTHERGAMES));
         SetText(view.Staff.Label, UIManager.Sentence(Language.UI_SETTING_STAFF));
         SetText(view.Staff.ButtonText, UIManager.Sentence(Language.UI_SETTING_BUTTON_TEXT));
+        SetText(view.Title.Label, UIManager.Sentence(Language.UI_SETTING_TITLE_TEXT));
+        SetText(view.Title.ButtonText, UIManager.Sentence(Language.UI_SETTING_TITLE_BUTTON));
         SetText(view.SettingText, UIManager.Sentence(Language.UI_SETTING_SETTING_TEXT));
         SetText(view.InformationText, UIManager.Sentence(Language.UI_SETTING_INFORMATION_TEXT));
         SetText(view.AppVersion, "App Ver." + ui.Scene.Device.AppVersion);
@@ -118,7 +121,7 @@ internal sealed class SettingsScreen
                 ui.BeginView(UIManager.TITLE_SETTING);
                 Switches.UpdateToggle();
                 DrawAudioNotice();
-                ShowOtherGamesEntry();
+                LayOutEntries();
                 ui.localState = 1;
                 break;
             case 1:
@@ -160,19 +163,30 @@ internal sealed class SettingsScreen
         }
     }
 
-    /// <summary>The other-games entry is offered only with an address to open; the staff roll moves up into its place.</summary>
-    private void ShowOtherGamesEntry()
+    /// <summary>
+    /// The entries shown stack from the top: the other-games entry only with an address to open, the way
+    /// back to the title only outside the tutorial. With all six there, the rows close up and the version
+    /// lines move down, so everything stays inside the panel.
+    /// </summary>
+    private void LayOutEntries()
     {
-        var more = view.MoreGame.Root;
-        bool offered = OtherGamesManager.IsAnyConfigured;
-        Show(more, offered);
-        float y = more.LocalPosition.Y - (offered ? SettingsView.ENTRY_PITCH : 0);
-        var staff = view.Staff.Root;
-        staff.LocalPosition = staff.LocalPosition with { Y = y };
-        // The desktop entry follows right under the staff roll.
-        var desktop = view.Desktop.Root;
-        desktop.LocalPosition = desktop.LocalPosition with { Y = y - SettingsView.ENTRY_PITCH };
+        Show(view.MoreGame.Root, OtherGamesManager.IsAnyConfigured);
+        Show(view.Title.Root, !ui.IsTutorial);
+        var shown = new[] { view.Help, view.Shop, view.MoreGame, view.Staff, view.Desktop, view.Title }.Where(e => IsShown(e.Root)).ToList();
+        bool crowded = shown.Count > 5;
+        float pitch = crowded ? SettingsView.ROW_HEIGHT : SettingsView.ENTRY_PITCH;
+        for (int i = 0; i < shown.Count; i++)
+            shown[i].Root.LocalPosition = shown[i].Root.LocalPosition with { Y = SettingsView.FIRST_ENTRY_Y - i * pitch };
+        float lift = crowded ? CROWDED_DROP : 0;
+        var info = view.AppVersion.Parent!;
+        info.LocalPosition = info.LocalPosition with { Y = SettingsView.INFO_Y - lift };
+        view.AudioNotice.LocalPosition = view.AudioNotice.LocalPosition with { Y = SettingsView.NOTICE_Y - lift / 2 };
+        // Crowded, the platform's line gives its room to the sound notice.
+        Show(view.PlatformVersion, !crowded);
     }
+
+    /// <summary>How far the version lines move down under six entries.</summary>
+    private const float CROWDED_DROP = 48f;
 
     /// <summary>True when the pointer is over one of the other-games buttons, which take the tap themselves.</summary>
     private bool IsOverGameButton()

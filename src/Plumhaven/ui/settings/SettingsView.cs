@@ -15,9 +15,13 @@ public sealed class SettingsView
     public const float ROW_HEIGHT = 100f;
     /// <summary>Distance between two entry rows.</summary>
     public const float ENTRY_PITCH = 108f;
+    /// <summary>Where the first entry row sits; the rows shown stack down from it.</summary>
+    public const float FIRST_ENTRY_Y = -102f;
+    /// <summary>The version lines and the sound notice below the entries.</summary>
+    public const float INFO_Y = -636f, NOTICE_Y = -710f;
 
     public required SceneObject Root { get; init; }
-    public required SceneObject Title { get; init; }
+    public required SceneObject ViewTitle { get; init; }
     public required SceneObject SettingText { get; init; }
     public required SceneObject InformationText { get; init; }
     public required SwitchRow Bgm { get; init; }
@@ -30,6 +34,8 @@ public sealed class SettingsView
     public required EntryRow MoreGame { get; init; }
     public required EntryRow Staff { get; init; }
     public required EntryRow Desktop { get; init; }
+    /// <summary>Save, then back to the title (hidden in the tutorial).</summary>
+    public required EntryRow Title { get; init; }
     public required SceneObject AppVersion { get; init; }
     public required SceneObject PlatformVersion { get; init; }
     public required SceneObject AudioNotice { get; init; }
@@ -51,23 +57,24 @@ public sealed class SettingsView
         var flash = SwitchRow.Build(f, view, "Flash", 88);
 
         var informationText = Heading(f, view, "InformationText", -10);
-        var help = EntryRow.Build(f, view, "Help", -102, "button_1");
-        var shop = EntryRow.Build(f, view, "Shop", -102 - ENTRY_PITCH, "button_1");
-        var moreGame = EntryRow.Build(f, view, "MoreGame", -102 - 2 * ENTRY_PITCH, "button_0");
-        var staff = EntryRow.Build(f, view, "Staff", -102 - 3 * ENTRY_PITCH, "button_0");
-        var desktop = EntryRow.Build(f, view, "Desktop", -102 - 4 * ENTRY_PITCH, "button_1");
+        var help = EntryRow.Build(f, view, "Help", FIRST_ENTRY_Y, "button_1");
+        var shop = EntryRow.Build(f, view, "Shop", FIRST_ENTRY_Y - ENTRY_PITCH, "button_1");
+        var moreGame = EntryRow.Build(f, view, "MoreGame", FIRST_ENTRY_Y - 2 * ENTRY_PITCH, "button_0");
+        var staff = EntryRow.Build(f, view, "Staff", FIRST_ENTRY_Y - 3 * ENTRY_PITCH, "button_0");
+        var desktop = EntryRow.Build(f, view, "Desktop", FIRST_ENTRY_Y - 4 * ENTRY_PITCH, "button_1");
+        var title = EntryRow.Build(f, view, "BackToTitle", FIRST_ENTRY_Y - 5 * ENTRY_PITCH, "button_0");
 
-        var info = f.Node(view, "Information", new Vector2(0, -636));
+        var info = f.Node(view, "Information", new Vector2(0, INFO_Y));
         var app = f.Text(info, "appversion", new Vector2(0, 24), new Vector2(900, 44), 30, InkFaint);
         var platform = f.Text(info, "platformversion", new Vector2(0, -24), new Vector2(900, 44), 30, InkFaint);
-        var notice = f.Text(view, "AudioNotice", new Vector2(0, -710), new Vector2(960, 44), 30, new Color(0.75f, 0.2f, 0.1f, 1f));
+        var notice = f.Text(view, "AudioNotice", new Vector2(0, NOTICE_Y), new Vector2(960, 44), 30, new Color(0.75f, 0.2f, 0.1f, 1f));
 
         var window = f.Node(view, "Window", Vector2.Zero);
         return new SettingsView
         {
-            Root = view, Title = view.Find("Title"), SettingText = settingText, InformationText = informationText,
+            Root = view, ViewTitle = view.Find("Title"), SettingText = settingText, InformationText = informationText,
             Bgm = bgm, Se = se, AutoSave = autoSave, Move = move, Flash = flash,
-            Help = help, Shop = shop, MoreGame = moreGame, Staff = staff, Desktop = desktop,
+            Help = help, Shop = shop, MoreGame = moreGame, Staff = staff, Desktop = desktop, Title = title,
             AppVersion = app, PlatformVersion = platform, AudioNotice = notice,
             MoreGameWindow = MoreGameWindow.Build(f, window),
             StaffRoll = StaffRollView.Build(f, window),
