@@ -33,6 +33,9 @@ internal sealed class PreferencesWriter : IDisposable
     private Dictionary<string, PreferenceValue>? carried;
     private volatile Exception? lastError;
     private volatile StoreWriteProblem problem;
+    private volatile StoreWriteProblem backupProblem;
+    private volatile Exception? backupError;
+    private volatile Func<IStoredRows, bool>? backupCheck;
     // A committed batch's dictionary, emptied, for the next batch: a whole-game save then allocates nothing
     // large on the calling thread.
     private Dictionary<string, PreferenceValue>? recycled;
@@ -76,6 +79,26 @@ internal sealed class PreferencesWriter : IDisposable
     /// <summary>False keeps the backup file as it is: the store's state came from a failed open and must not
     /// replace the last good backup.</summary>
     public bool BackupEnabled { get; set; } = true;
+
+    /// <summary>Why the latest batch was not copied to the backup file; None once a copy is made.</summary>
+    public StoreWriteProblem BackupProblem
+    {
+        get => backupProblem;
+        set => backupProblem = value;
+    }
+
+    /// <summary>The error of the latest backup that was not made, for the log; null once a copy is made.</summary>
+    public Exception? BackupError => backupError;
+
+    /// <summary>
+    /// What the store file must hold, read back from the file after a batch, before it may become the backup
+    /// (besides passing SQLite's quick_check): a batch that does not hold what it should never replaces a sound backup.
+    /// </summary>
+    public Func<IStoredRows, bool>? BackupCheck
+    {
+        get => backupCheck;
+        set => backupCheck = value;
+    }
 
     /// <summary>The ticket of the latest change set handed over.</summary>
     public long Ticket
@@ -238,19 +261,45 @@ internal sealed class PreferencesWriter : IDisposable
         }
         Recycle(work);
 
-        if (anyBatch && backupPath != null && BackupEnabled)
-        {
-            try
-            {
-                Backup(backupPath);
-            }
-            catch (Exception e)
-            {
-                // The save itself is on the disk; the backup keeps its previous state (its copy is one transaction).
-                lastError = e;
-            }
-        }
+        if (anyBatch && backupPath != null && BackupEnabled) BackUpVerified(backupPath);
         return true;
+    }
+
+    /// <summary>Copies the store to the backup file when the file it just wrote checks out; notes why not otherwise.
+    /// The save itself is on the disk either way, and a backup not made keeps its previous state (its copy is one transaction).</summary>
+    private void BackUpVerified(string path)
+    {
+        try
+        {
+            if (Unverified() is { } why)
+            {
+                backupError = new InvalidDataException(why);
+                backupProblem = StoreWriteProblem.Unverified;
+                return;
+            }
+            Backup(path);
+            backupError = null;
+            backupProblem = StoreWriteProblem.None;
+        }
+        catch (Exception e)
+        {
+            backupError = e;
+            backupProblem = StoreProblems.Classify(e, path);
+        }
+    }
+
+    /// <summary>Why the store file may not become the backup now, or null when it checks out.</summary>
+    private string? Unverified()
+    {
+        using (var cmd = connection.CreateCommand())
+        {
+            cmd.CommandText = "PRAGMA quick_check";
+            var answer = Convert.ToString(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+            if (answer != "ok") return "quick_check: " + answer;
+        }
+        if (backupCheck is not { } check) return null;
+        using var rows = new StoredRows(connection);
+        return check(rows) ? null : "the saved values do not hold a whole game";
     }
 
     /// <summary>Keeps a committed batch's dictionary, emptied, for the next batch.</summary>
@@ -296,6 +345,9 @@ internal sealed class PreferencesWriter : IDisposable
 
     private void Backup(string path)
     {
+        // Anything but a file where the backup goes (a folder, a pipe) is moved aside, as a bad store file is.
+        if (FileKinds.IsNotAFile(path) && StoreOpener.MoveAside(path, DateTime.Now, out var moveError) == null)
+            throw new IOException($"something that is not a file stands at {path} and cannot be moved ({moveError?.Message})");
         using var destination = new SqliteConnection(SqlitePreferences.ConnectionString(path, SqliteOpenMode.ReadWriteCreate));
         destination.Open();
         connection.BackupDatabase(destination);
