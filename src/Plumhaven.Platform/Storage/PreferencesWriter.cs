@@ -15,9 +15,7 @@ internal sealed class PreferencesWriter : IDisposable
     private readonly SqliteConnection connection;
     private readonly string? backupPath;
     private readonly string? storePath;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteCommand delete;
-    private readonly SqliteParameter pKey, pKind, pInt, pReal, pDeleteKey;
+    private readonly RowWriter rows;
 
     private readonly object gate = new();
     private List<Work> queue = new();
@@ -51,20 +49,7 @@ internal sealed class PreferencesWriter : IDisposable
         this.backupPath = backupPath;
         this.storePath = storePath;
 
-        upsert = connection.CreateCommand();
-        upsert.CommandText =
-            $"INSERT INTO {SqlitePreferences.TableName} (key, kind, ival, rval) VALUES ($k, $kind, $i, $r) " +
-            "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, ival = excluded.ival, rval = excluded.rval";
-        pKey = upsert.Parameters.Add("$k", SqliteType.Text);
-        pKind = upsert.Parameters.Add("$kind", SqliteType.Integer);
-        pInt = upsert.Parameters.Add("$i", SqliteType.Integer);
-        pReal = upsert.Parameters.Add("$r", SqliteType.Real);
-        upsert.Prepare();
-
-        delete = connection.CreateCommand();
-        delete.CommandText = $"DELETE FROM {SqlitePreferences.TableName} WHERE key = $k";
-        pDeleteKey = delete.Parameters.Add("$k", SqliteType.Text);
-        delete.Prepare();
+        rows = new RowWriter(connection);
 
         thread = new Thread(Run) { IsBackground = true, Name = "Preferences writer" };
         thread.Start();
@@ -251,6 +236,7 @@ internal sealed class PreferencesWriter : IDisposable
                 throw new IOException($"the store file {storePath} is gone");
             lastError = null;
             problem = StoreWriteProblem.None;
+            if (backupPath != null) foreach (var (key, value) in changes) sinceBackup[key] = value;
         }
         catch (Exception e)
         {
@@ -288,15 +274,18 @@ internal sealed class PreferencesWriter : IDisposable
         }
     }
 
+    private static string QuickCheck(SqliteConnection c)
+    {
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "PRAGMA quick_check";
+        return Convert.ToString(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) ?? "no answer";
+    }
+
     /// <summary>Why the store file may not become the backup now, or null when it checks out.</summary>
     private string? Unverified()
     {
-        using (var cmd = connection.CreateCommand())
-        {
-            cmd.CommandText = "PRAGMA quick_check";
-            var answer = Convert.ToString(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
-            if (answer != "ok") return "quick_check: " + answer;
-        }
+        var answer = QuickCheck(connection);
+        if (answer != "ok") return "quick_check: " + answer;
         if (backupCheck is not { } check) return null;
         using var rows = new StoredRows(connection);
         return check(rows) ? null : "the saved values do not hold a whole game";
@@ -313,45 +302,49 @@ internal sealed class PreferencesWriter : IDisposable
         }
     }
 
-    private void Commit(Dictionary<string, PreferenceValue> changes)
-    {
-        using var tx = connection.BeginTransaction();
-        upsert.Transaction = tx;
-        delete.Transaction = tx;
-        foreach (var (key, value) in changes)
-        {
-            if (value.Kind == PreferenceKind.Deleted)
-            {
-                pDeleteKey.Value = key;
-                delete.ExecuteNonQuery();
-                continue;
-            }
-            pKey.Value = key;
-            pKind.Value = (int)value.Kind;
-            if (value.Kind == PreferenceKind.Int)
-            {
-                pInt.Value = value.Int;
-                pReal.Value = DBNull.Value;
-            }
-            else
-            {
-                pInt.Value = DBNull.Value;
-                pReal.Value = (double)value.Real;
-            }
-            upsert.ExecuteNonQuery();
-        }
-        tx.Commit();
-    }
+    private void Commit(Dictionary<string, PreferenceValue> changes) => rows.Write(changes);
 
+    /// <summary>
+    /// Brings the backup file to the store's state. The first backup of a run (and any after one that failed) copies
+    /// the whole file; after that the backup is known to hold the store's state as of its last backup, and only the
+    /// rows changed since then are written into it, as one transaction: a day's backup then writes a few pages, not
+    /// the whole store twice over (the copy and its journal).
+    /// </summary>
     private void Backup(string path)
     {
         // Anything but a file where the backup goes (a folder, a pipe) is moved aside, as a bad store file is.
         if (FileKinds.IsNotAFile(path) && StoreOpener.MoveAside(path, DateTime.Now, out var moveError) == null)
             throw new IOException($"something that is not a file stands at {path} and cannot be moved ({moveError?.Message})");
-        using var destination = new SqliteConnection(SqlitePreferences.ConnectionString(path, SqliteOpenMode.ReadWriteCreate));
-        destination.Open();
-        connection.BackupDatabase(destination);
+        bool inStep = backupInStep && File.Exists(path);
+        backupInStep = false;
+        using (var destination = new SqliteConnection(SqlitePreferences.ConnectionString(path, inStep ? SqliteOpenMode.ReadWrite : SqliteOpenMode.ReadWriteCreate)))
+        {
+            destination.Open();
+            // A backup damaged behind the game's back is copied whole again rather than patched.
+            if (inStep && QuickCheck(destination) != "ok") inStep = false;
+            if (inStep)
+            {
+                using var rowsThere = new RowWriter(destination);
+                rowsThere.Write(sinceBackup);
+            }
+            else
+            {
+                connection.BackupDatabase(destination);
+                // A rollback journal, not a WAL beside it: a kill while the backup is patched leaves a hot journal that
+                // the next opener rolls back, and the file is read and restored from on its own.
+                using var mode = destination.CreateCommand();
+                mode.CommandText = "PRAGMA journal_mode = DELETE";
+                mode.ExecuteNonQuery();
+            }
+        }
+        sinceBackup.Clear();
+        backupInStep = true;
     }
+
+    // Every change committed since the last backup, later values winning: what the backup lacks.
+    private readonly Dictionary<string, PreferenceValue> sinceBackup = new(StringComparer.Ordinal);
+    // The backup file holds the store's state as of the last backup (made in this run, and nothing failed since).
+    private bool backupInStep;
 
     /// <summary>Commits everything still queued, stops the thread and closes the connection.</summary>
     public void Dispose()
@@ -363,8 +356,7 @@ internal sealed class PreferencesWriter : IDisposable
             Monitor.PulseAll(gate);
         }
         thread.Join();
-        upsert.Dispose();
-        delete.Dispose();
+        rows.Dispose();
         connection.Dispose();
     }
 }
