@@ -248,7 +248,27 @@ internal sealed class PreferencesWriter : IDisposable
         Recycle(work);
 
         if (anyBatch && backupPath != null && BackupEnabled) BackUpVerified(backupPath);
+        if (anyBatch) GiveBackMemory();
         return true;
+    }
+
+    /// <summary>
+    /// After a whole-game batch (its commit, check and backup): SQLite's caches of the writer's connection and the
+    /// C heap's free pages go back to the system, so that what a save needed for a moment is not carried through the
+    /// rest of the game.
+    /// </summary>
+    private void GiveBackMemory()
+    {
+        try
+        {
+            using var shrink = connection.CreateCommand();
+            shrink.CommandText = "PRAGMA shrink_memory";
+            shrink.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+        }
+        CHeap.Trim();
     }
 
     /// <summary>Copies the store to the backup file when the file it just wrote checks out; notes why not otherwise.
@@ -360,3 +380,4 @@ internal sealed class PreferencesWriter : IDisposable
         connection.Dispose();
     }
 }
+
