@@ -18,6 +18,10 @@ internal static class FolderInUse
     public static string Line(string folder) =>
         $"Plumhaven: another Plumhaven is already playing from the save folder {folder}; close it first (or use --data-dir for another folder)";
 
+    /// <summary>The small window's words, in short lines (a long folder name gets a line of its own).</summary>
+    private static string WindowText(string folder) =>
+        $"Another Plumhaven is already playing from the save folder\n{folder}\n\nClose it first, or start with --data-dir for another folder.";
+
     /// <summary>Takes the lock of the folder the game will use; null with the exit code when another game holds it.</summary>
     public static DataFolderLock? Take(DesktopOptions options, out int? exitCode)
     {
@@ -30,7 +34,13 @@ internal static class FolderInUse
             case DataFolderLock.Outcome.InUse:
                 var line = Line(folder);
                 Console.Error.WriteLine(line);
-                if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) == null) ShowWindow(line["Plumhaven: ".Length..]);
+                if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) == null && ShowWindow(WindowText(folder)))
+                {
+                    // The window is still up after its few seconds: a normal exit would run the display library's
+                    // clean-up, which waits on the window's thread; end at once (nothing of the game was opened).
+                    Console.Error.Flush();
+                    QuitNow(ExitCode);
+                }
                 exitCode = ExitCode;
                 return null;
             default:
@@ -42,11 +52,11 @@ internal static class FolderInUse
 
     private const uint SDL_MESSAGEBOX_WARNING = 0x20;
 
-    /// <summary>SDL's simple message box on a worker; the caller ends the program once it is closed or after a few seconds.</summary>
-    private static unsafe void ShowWindow(string message)
+    /// <summary>SDL's simple message box on a worker, for a few seconds at most; true when it is still up.</summary>
+    private static unsafe bool ShowWindow(string message)
     {
-        if (!SdlLibrary.TryGetExport("SDL_ShowSimpleMessageBox", out var show)) return;
-        var text = char.ToUpperInvariant(message[0]) + message[1..] + ".";
+        if (!SdlLibrary.TryGetExport("SDL_ShowSimpleMessageBox", out var show)) return false;
+        var text = message;
         var box = new Thread(() =>
         {
             var title = Marshal.StringToCoTaskMemUTF8("Plumhaven");
@@ -59,6 +69,20 @@ internal static class FolderInUse
             }
         }) { IsBackground = true, Name = "Folder in use" };
         box.Start();
-        box.Join(WindowSeconds);
+        return !box.Join(WindowSeconds);
+    }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    private static extern void UnixExit(int status);
+
+    /// <summary>Ends the process with <paramref name="code"/> without running native clean-up handlers.</summary>
+    private static void QuitNow(int code)
+    {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD())
+        {
+            try { UnixExit(code); }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+        }
+        Environment.Exit(code);
     }
 }
