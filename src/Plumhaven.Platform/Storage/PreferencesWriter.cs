@@ -236,7 +236,8 @@ internal sealed class PreferencesWriter : IDisposable
                 throw new IOException($"the store file {storePath} is gone");
             lastError = null;
             problem = StoreWriteProblem.None;
-            if (backupPath != null) foreach (var (key, value) in changes) sinceBackup[key] = value;
+            // Only a backup in step is patched; any other is copied whole next time, so nothing need be kept for it.
+            if (backupPath != null && backupInStep) foreach (var (key, value) in changes) sinceBackup[key] = value;
         }
         catch (Exception e)
         {
