@@ -49,6 +49,8 @@ public sealed class StoredGameStateTests
                 Assert.True(game.IsShown(Continue), $"{state}: continue is not offered");
                 Assert.True(game.App.HasStoredGame);
                 Assert.True(game.PrefFloat(GameManager.KEY_TIME) > 0, $"{state}: the save time was not mended");
+                if (state.StartsWith("save time", StringComparison.Ordinal))
+                    Assert.Contains(Assert.IsType<ConsoleLog>(game.Scene.Log).Lines, l => l.StartsWith("stored game: its save time read", StringComparison.Ordinal));
                 var notice = game.IsShown("StoreNotice/Panel") ? game.Text("StoreNotice/Panel/Text") : "";
                 if (expected.AtStart == "") Assert.Equal("", notice);
                 else Assert.Contains(expected.AtStart, notice);
