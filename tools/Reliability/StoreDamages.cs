@@ -143,8 +143,10 @@ public static class StoreDamages
     {
         var copy = Path.Combine(Path.GetTempPath(), "plumhaven-copy-" + Guid.NewGuid().ToString("N"));
         File.Copy(file, copy);
-        // A running game's last commits are still in the -wal beside the file.
-        if (File.Exists(file + "-wal")) File.Copy(file + "-wal", copy + "-wal");
+        // A running game's last commits are still in the -wal beside the file, and a write killed half-way left its
+        // hot -journal: with both beside the copy, SQLite reads what was committed, as the game's opener does.
+        foreach (var side in new[] { "-wal", "-journal" })
+            if (File.Exists(file + side)) File.Copy(file + side, copy + side);
         try
         {
             using var c = new SqliteConnection($"Data Source={copy};Pooling=False");
@@ -160,6 +162,7 @@ public static class StoreDamages
             File.Delete(copy);
             File.Delete(copy + "-wal");
             File.Delete(copy + "-shm");
+            File.Delete(copy + "-journal");
         }
     }
 }

@@ -316,8 +316,11 @@ internal static class StoreOpener
 
         // Read without writing anything: first as usual (a hot journal or WAL is honoured when the folder allows it),
         // then as an unchangeable file (a WAL-mode file in a write-protected folder cannot be opened otherwise).
+        // An unchangeable read ignores a hot journal, and would see a write that a kill cut short: never beside one.
+        var hotJournal = File.Exists(path + "-journal") && new FileInfo(path + "-journal").Length > 0;
         foreach (var source in new[] { SqlitePreferences.ConnectionString(path, SqliteOpenMode.ReadWrite), SqlitePreferences.ConnectionString(path, SqliteOpenMode.ReadOnly), ImmutableConnectionString(path) })
         {
+            if (hotJournal && source.Contains("immutable=1", StringComparison.Ordinal)) continue;
             using var connection = new SqliteConnection(source);
             try
             {
