@@ -281,16 +281,7 @@ internal static class StoreOpener
                 if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
                     throw new UnauthorizedAccessException("the file is write-protected");
                 look.State = Inspect(connection, out look.Problem);
-                if (look.State == FileState.Sound)
-                {
-                    look.Values = ReadAll(connection, out var unreadable);
-                    if (MostlyUnreadable(look.Values, unreadable))
-                    {
-                        look.State = FileState.Damaged;
-                        look.Problem = UnreadableValues;
-                        look.Values = null;
-                    }
-                }
+                if (look.State == FileState.Sound) ReadValues(connection, look);
                 if (look.State is FileState.Sound or FileState.Empty)
                 {
                     look.Connection = connection;
@@ -328,16 +319,7 @@ internal static class StoreOpener
                 var state = Inspect(connection, out var problem);
                 look.State = state;
                 look.Problem = problem;
-                if (state == FileState.Sound)
-                {
-                    look.Values = ReadAll(connection, out var unreadable);
-                    if (MostlyUnreadable(look.Values, unreadable))
-                    {
-                        look.State = FileState.Damaged;
-                        look.Problem = UnreadableValues;
-                        look.Values = null;
-                    }
-                }
+                if (state == FileState.Sound) ReadValues(connection, look);
                 return look;
             }
             catch (Exception e) when (IsDamage(e))
@@ -460,11 +442,16 @@ internal static class StoreOpener
         return values;
     }
 
-    /// <summary>A store whose values are mostly text, blobs or NULL holds nothing the game can use: it counts as damaged.</summary>
-    private static bool MostlyUnreadable(Dictionary<string, PreferenceValue> values, int unreadable) =>
-        unreadable > 0 && unreadable * 2 > values.Count;
-
-    private const string UnreadableValues = "most of its values cannot be read";
+    /// <summary>Reads a sound file's values into <paramref name="look"/>. A store whose values are mostly text, blobs or
+    /// NULL holds nothing the game can use: it counts as damaged.</summary>
+    private static void ReadValues(SqliteConnection connection, Look look)
+    {
+        look.Values = ReadAll(connection, out var unreadable);
+        if (unreadable == 0 || unreadable * 2 <= look.Values.Count) return;
+        look.State = FileState.Damaged;
+        look.Problem = "most of its values cannot be read";
+        look.Values = null;
+    }
 
     // ---- moving and restoring ----
 
