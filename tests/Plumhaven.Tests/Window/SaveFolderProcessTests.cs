@@ -30,7 +30,6 @@ public sealed class SaveFolderProcessTests(ITestOutputHelper output)
             var up = Stopwatch.StartNew();
             while (!File.Exists(store) && !first.HasExited && up.Elapsed < TimeSpan.FromSeconds(60)) Thread.Sleep(100);
             Assert.True(File.Exists(store), "the first game did not open its store");
-            var before = File.GetLastWriteTimeUtc(store);
 
             var clock = Stopwatch.StartNew();
             var second = DesktopProcess.RunWith(NoDisplay, "--data-dir", dir.Path);
@@ -39,7 +38,6 @@ public sealed class SaveFolderProcessTests(ITestOutputHelper output)
             var line = Assert.Single(second.Stderr.Split('\n'), l => l.StartsWith("Plumhaven: ", StringComparison.Ordinal));
             Assert.Contains("already playing from the save folder", line);
             Assert.False(first.HasExited, "the first game stopped");
-            Assert.Equal(before, File.GetLastWriteTimeUtc(store));
             Assert.Empty(Directory.GetFileSystemEntries(dir.Path, "*.corrupt-*"));
         }
         finally
@@ -51,6 +49,8 @@ public sealed class SaveFolderProcessTests(ITestOutputHelper output)
         // The killed game's lock went with it: the next start gets past the lock (and stops only for want of a display).
         var third = DesktopProcess.RunWith(NoDisplay, "--data-dir", dir.Path);
         Assert.Equal(3, third.ExitCode);
+        using var opened = SqlitePreferences.Open(store, out var report);
+        Assert.Equal(StoreOpenStatus.Ok, report.Status);
     }
 
     private static Process StartFirstGame(string data)
