@@ -42,7 +42,7 @@ public sealed record DesktopOptions
         Language = Language,
         Offline = Offline,
         // A new game starts with the guided tutorial.
-        SkipTutorial = BenchScenario is Desktop.BenchScenario.DayChange or Desktop.BenchScenario.Steady,
+        SkipTutorial = BenchScenario is Desktop.BenchScenario.DayChange or Desktop.BenchScenario.Played or Desktop.BenchScenario.Steady,
     };
 }
 

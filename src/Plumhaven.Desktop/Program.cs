@@ -37,6 +37,17 @@ public static class Program
                 return WriteGallery(options.GalleryFile!);
         }
 
+        if (options.TourDirectory != null && TourFolderProblem(options.TourDirectory) is { } tourProblem)
+        {
+            Console.Error.WriteLine($"Plumhaven: --tour cannot use the folder {options.TourDirectory} ({tourProblem})");
+            return 2;
+        }
+        // One game per save folder, taken before anything there is opened; the OS lets go of it when the process ends.
+        int? inUse = null;
+        using var folderLock = options.Mode is HostMode.Play or HostMode.Screenshot or HostMode.Bench or HostMode.BenchChild
+            ? FolderInUse.Take(options, out inUse) : null;
+        if (inUse is { } inUseCode) return inUseCode;
+
         if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) is { } missing)
         {
             Console.Error.WriteLine(DisplayCheck.Line(missing));
@@ -87,6 +98,23 @@ public static class Program
                 game.Run();
                 return game.ExitCode;
             }
+        }
+    }
+
+    /// <summary>Why the tour cannot put its pictures into <paramref name="folder"/>, or null when it can (the folder is made).</summary>
+    private static string? TourFolderProblem(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var probe = Path.Combine(folder, ".plumhaven-probe-" + Environment.ProcessId);
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e.Message;
         }
     }
 

@@ -76,6 +76,14 @@ public static class DiskConditions
         }
     }
 
+    /// <summary>Fills the disk of <paramref name="folder"/> and then gives back <paramref name="free"/> bytes of the filler.</summary>
+    public static void FillDiskLeaving(string folder, long free)
+    {
+        FillDisk(folder);
+        using var f = new FileStream(Path.Combine(folder, "filler"), FileMode.Open, FileAccess.Write);
+        f.SetLength(Math.Max(0, f.Length - free));
+    }
+
     private static bool IsWritable(string path)
     {
         try

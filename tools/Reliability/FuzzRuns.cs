@@ -38,13 +38,14 @@ internal static partial class FuzzRuns
                 Write(Path.Combine(data, DataFolder.StoreFileName), keys, value);
                 try
                 {
-                    using var game = GameRuns.Continue(data, seed: 9);
+                    // No one edited value hides the stored game: the title offers it (a save time of 0, text or NULL included).
+                    using var game = GameRuns.Continue(data, seed: 9, offered: out bool offered);
+                    if (!offered) failures.Add($"{family} = {Show(value)}: the title did not offer the stored game");
                     var gm = game.Component<GameManager>();
-                    bool noGame = family == GameManager.KEY_TIME && value is 0L or 0.0;
-                    if (!noGame && family != GameManager.KEY_DAY && gm.day != SavedDay)
-                        failures.Add($"{family} = {value}: day {gm.day} instead of {SavedDay}");
-                    if (!noGame && !family.StartsWith(Data.DATA_SAVE + "gm_harvest_", StringComparison.Ordinal) && gm.GetHarvest(3) != 100)
-                        failures.Add($"{family} = {value}: the harvest value of crop 3 was lost");
+                    if (family != GameManager.KEY_DAY && gm.day != SavedDay)
+                        failures.Add($"{family} = {Show(value)}: day {gm.day} instead of {SavedDay}");
+                    if (!family.StartsWith(Data.DATA_SAVE + "gm_harvest_", StringComparison.Ordinal) && gm.GetHarvest(3) != 100)
+                        failures.Add($"{family} = {Show(value)}: the harvest value of crop 3 was lost");
                     var problem = GameRuns.PlayTwoDays(game, random);
                     if (problem != null) failures.Add($"{family} = {value}: {problem}");
                 }

@@ -23,10 +23,14 @@ internal static class GameRuns
     }
 
     /// <summary>Starts the game on the folder and continues the stored game (or starts a new one when none is offered).</summary>
-    public static HeadlessGame Continue(string data, int seed = 5)
+    public static HeadlessGame Continue(string data, int seed = 5) => Continue(data, seed, out _);
+
+    /// <param name="offered">Whether the title offered the stored game.</param>
+    public static HeadlessGame Continue(string data, int seed, out bool offered)
     {
         var game = HeadlessGame.Start(new GameOptions { DataDirectory = data, Seed = seed, Language = "en" });
-        if (game.IsShown("Menu/Canvas/Menu/Buttons/ContinueButton")) game.ContinueGame();
+        offered = game.IsShown("Menu/Canvas/Menu/Buttons/ContinueButton");
+        if (offered) game.ContinueGame();
         else game.NewGame();
         game.RunUntil(() => game.Component<MainManager>().loadingCounter == 0, 120);
         game.Frames(2);
@@ -92,7 +96,7 @@ internal static class DamagedRuns
     public static PartReport Run(string folder)
     {
         var failures = new List<string>();
-        var cases = StoreDamages.Available().ToList();
+        var cases = StoreDamages.Available().Concat(StoreDamages.AvailableStates()).ToList();
         foreach (var damage in cases)
         {
             var root = Path.Combine(folder, damage.Replace(' ', '-'));
@@ -106,20 +110,30 @@ internal static class DamagedRuns
                 bool hasGame = damage != "uncreatable folder";
                 if (hasGame) GameRuns.SaveGame(data, 4);
                 StoreDamages.Apply(damage, root, data, file, undo);
-                string notice;
+                // A store whose save time alone was edited, or a stray folder at the backup, is nothing to tell the player about.
+                bool silent = damage is "save time 0" or "save time text" or "save time NULL" or "folder at backup" or "read-only backup";
+                string notice, afterSaves;
                 using (var game = GameRuns.Continue(data))
                 {
-                    notice = game.Text("StoreNotice/Panel/Text").Replace('\n', ' ');
+                    notice = game.IsShown("StoreNotice/Panel") ? game.Text("StoreNotice/Panel/Text").Replace('\n', ' ') : "";
                     int day = game.Component<GameManager>().day;
                     if (hasGame && day != 4) failures.Add($"{damage}: day {day} loaded instead of 4");
-                    if (notice == "") failures.Add($"{damage}: the player is told nothing");
+                    if (notice == "" && !silent) failures.Add($"{damage}: the player is told nothing");
+                    if (notice != "" && silent) failures.Add($"{damage}: the player is told \"{notice}\"");
                     var played = GameRuns.PlayTwoDays(game, new Random(1));
                     if (played != null) failures.Add($"{damage}: {played}");
+                    afterSaves = game.IsShown("StoreNotice/Panel") ? game.Text("StoreNotice/Panel/Text").Replace('\n', ' ') : "";
+                    // Saved without a backup is said as such, never as "not being saved".
+                    if (damage is "read-only backup" or "low disk" && !afterSaves.Contains("was saved, but its backup copy could not be made"))
+                        failures.Add($"{damage}: after the saves the player is told \"{afterSaves}\"");
                     game.CloseWindow();
                 }
                 var backup = File.Exists(file + SqlitePreferences.BackupSuffix) ? StoreDamages.StoredInt(file + SqlitePreferences.BackupSuffix, GameManager.KEY_DAY) : null;
                 if (hasGame && backup is not (4 or 6)) failures.Add($"{damage}: the backup holds day {backup?.ToString() ?? "none"}");
-                Console.WriteLine($"  {damage,-20} backup day {backup?.ToString() ?? "-",-4} \"{notice}\"");
+                var stored = hasGame && File.Exists(file) ? StoreDamages.StoredInt(file, GameManager.KEY_DAY) : null;
+                if (damage is "save time 0" or "save time text" or "save time NULL" or "values unreadable" or "folder at backup" or "read-only backup" or "low disk"
+                    && stored != 6) failures.Add($"{damage}: the store holds day {stored?.ToString() ?? "none"} after two days");
+                Console.WriteLine($"  {damage,-20} backup day {backup?.ToString() ?? "-",-4} \"{notice}\"{(afterSaves != "" && afterSaves != notice ? $" then \"{afterSaves}\"" : "")}");
             }
             catch (Exception e)
             {
@@ -130,6 +144,6 @@ internal static class DamagedRuns
                 StoreDamages.Undo(undo);
             }
         }
-        return new PartReport($"{cases.Count} damaged or unwritable stores", failures);
+        return new PartReport($"{cases.Count} damaged, unwritable or edited stores and backups", failures);
     }
 }

@@ -3,9 +3,9 @@ using System.Globalization;
 using Plumhaven.Reliability;
 
 // The reliability harness: kills during saves and repairs, the table of damaged stores, fuzzed stored values
-// for every key family, and a long random input soak with the game's invariants checked. Prints one line per
+// for every key family, a long random input soak with the game's invariants checked, and two games on one folder. Prints one line per
 // part with its figures; the exit code is the number of failures (0 = nothing failed).
-// Usage: Reliability [kills N] [damaged] [fuzz N] [soak N]   (no arguments: all four with their defaults)
+// Usage: Reliability [kills N] [damaged] [fuzz N] [soak N] [two-games N]   (no arguments: all five with their defaults)
 //        Reliability saved-game DIR [DAY]                  (a saved game to try the window on, auto-save off)
 if (args is ["saved-game", var dir, ..])
 {
@@ -22,7 +22,7 @@ for (int i = 0; i < args.Length; i++)
     if (count >= 0) i++;
     parts.Add((name, count));
 }
-if (parts.Count == 0) parts = [("kills", -1), ("damaged", -1), ("fuzz", -1), ("soak", -1)];
+if (parts.Count == 0) parts = [("kills", -1), ("damaged", -1), ("fuzz", -1), ("soak", -1), ("two-games", -1)];
 
 var root = Path.Combine(Path.GetTempPath(), "plumhaven-reliability-" + Environment.ProcessId);
 Directory.CreateDirectory(root);
@@ -38,7 +38,8 @@ try
             "damaged" => DamagedRuns.Run(Path.Combine(root, "damaged")),
             "fuzz" => FuzzRuns.Run(Path.Combine(root, "fuzz"), count < 0 ? 12 : count),
             "soak" => SoakRun.Run(Path.Combine(root, "soak"), count < 0 ? 100_000 : count),
-            _ => throw new ArgumentException($"unknown part \"{name}\" (kills, damaged, fuzz, soak)"),
+            "two-games" => TwoGameRuns.Run(Path.Combine(root, "two-games"), count < 0 ? 6 : count),
+            _ => throw new ArgumentException($"unknown part \"{name}\" (kills, damaged, fuzz, soak, two-games)"),
         };
         failures += report.Failures.Count;
         Console.WriteLine($"{name}: {report.Figures}; failed: {(report.Failures.Count == 0 ? "nothing" : report.Failures.Count.ToString(CultureInfo.InvariantCulture))} ({watch.Elapsed.TotalSeconds:F0} s)");

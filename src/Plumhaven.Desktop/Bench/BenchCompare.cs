@@ -73,7 +73,7 @@ internal static class BenchCompare
             };
             foreach (var a in new[] { "--bench-child", scenario.ToString(), "--window", window, "--data-dir", dir.FullName, "--lang", "en", "--seed", "1" })
                 psi.ArgumentList.Add(a);
-            if (scenario is BenchScenario.NewGame or BenchScenario.DayChange or BenchScenario.Steady)
+            if (scenario is BenchScenario.NewGame or BenchScenario.DayChange or BenchScenario.Played or BenchScenario.Steady)
             {
                 psi.ArgumentList.Add("--start");
                 psi.ArgumentList.Add("new");
@@ -146,7 +146,7 @@ internal static class BenchCompare
         Line($"start-up to first frame (ms)          {F(emptyStart),12} {F(titleStart),9}    {("x" + F2(titleStart / emptyStart)),10}            <= x1.30");
         Line($"  start-up over {startupPairs.Count} pairs, each back to back: ratio of each pair's times, median {F2(Median(startupPairs.Select(x => x.title / x.bare)))}");
         Line("");
-        Line($"day change, full field, worst of its first 10 frames, each of {BenchDriver.Days} days (ms): median {F2(Median(days))}, max {F2(days.DefaultIfEmpty(0).Max())}   target median <= 2");
+        Line($"day change without the save, full field, worst of its first 10 frames, each of {BenchDriver.Days} days (ms): median {F2(Median(days))}, max {F2(days.DefaultIfEmpty(0).Max())}   target median <= 2");
         Line($"  per run (median of its days): {string.Join(", ", dayMedians.Select(F2))}");
         var windows = r[BenchScenario.DayChange].SelectMany(x => x.Values.GetValueOrDefault("day-window-worst") ?? new()).ToList();
         Line($"  worst frame of the whole {90} frames after each day change (the fade included): median {F2(Median(windows))}, max {F2(windows.DefaultIfEmpty(0).Max())}");
@@ -156,8 +156,18 @@ internal static class BenchCompare
         Line($"first 300 game frames, worst frame (ms): new game {F2(Median(r[BenchScenario.NewGame].Select(x => x.One("first-frames-max"))))}, " +
              $"no tutorial {F2(Median(steady.Select(x => x.One("first-frames-max"))))}   target <= 16");
         Line("");
+        var played = r[BenchScenario.Played];
+        double playedPeak = Median(played.Select(x => x.One("peak-mib")));
+        var playedDays = played.SelectMany(x => x.Values.GetValueOrDefault("day-worst") ?? new()).ToList();
+        double playedMax = playedDays.DefaultIfEmpty(0).Max();
+        Line($"played game: auto-save on, {BenchDriver.Days} day changes on a full field");
+        Line($"  peak memory (MiB)                   {F(emptyPeak),12} {F(playedPeak),9}    {("+" + F(playedPeak - emptyPeak)),10}            <= +60");
+        Line($"  day change, worst of its first 10 frames (ms): median {F2(Median(playedDays))}   target <= 2; max {F2(playedMax)}   target <= 8");
+        Line($"  per run (median of its days): {string.Join(", ", played.Select(x => F2(Median(x.Values.GetValueOrDefault("day-worst") ?? new()))))}");
+        Line($"  bytes written per day (KiB): median {F(Median(played.Select(x => x.One("bytes-per-day") / 1024)))}");
+        Line("");
         Line("per run: start-up ms / peak MiB");
-        foreach (var s in new[] { BenchScenario.Empty, BenchScenario.Title, BenchScenario.NewGame })
+        foreach (var s in new[] { BenchScenario.Empty, BenchScenario.Title, BenchScenario.NewGame, BenchScenario.Played })
             Line($"  {s,-9} " + string.Join("  ", r[s].Select(x => $"{F(x.StartupMs)}/{F(x.One("peak-mib"))}")));
         Line("start-up pairs, bare / title (ms): " + string.Join("  ", startupPairs.Select(x => $"{F(x.bare)}/{F(x.title)}")));
         return sb.ToString();

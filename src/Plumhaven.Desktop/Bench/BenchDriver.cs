@@ -4,11 +4,13 @@ using Plumhaven.Platform;
 namespace Plumhaven.Desktop;
 
 /// <summary>The measured runs of the side-by-side bench, each in its own process.</summary>
-public enum BenchScenario { Empty, Title, NewGame, DayChange, Steady }
+public enum BenchScenario { Empty, Title, NewGame, DayChange, Steady, Played }
 
 /// <summary>
 /// Drives one measured run of the game's window: the title or a new game for memory, 30 day
-/// changes on a fully sown island, or a minute of frames of a new game without the tutorial. Frames are unpaced; each frame's
+/// changes on a fully sown island, a minute of frames of a new game without the tutorial, or the played
+/// game: 30 day changes on a fully sown island with auto-save on, for its peak memory, its day changes'
+/// worst frames and the bytes the process writes per day. Frames are unpaced; each frame's
 /// update and draw time is what is measured.
 /// </summary>
 internal sealed class BenchDriver(BenchScenario scenario)
@@ -28,6 +30,7 @@ internal sealed class BenchDriver(BenchScenario scenario)
     private double worst, windowWorst;
     private int dayFrame;
     private readonly List<double> windowWorsts = new();
+    private long writtenAtStart = -1;
 
     public bool Finished { get; private set; }
 
@@ -40,15 +43,37 @@ internal sealed class BenchDriver(BenchScenario scenario)
     /// <summary>Called before each game frame: sets up the island and ends days.</summary>
     public void BeforeFrame(GameApp app)
     {
-        if (scenario != BenchScenario.DayChange) return;
+        if (scenario is not (BenchScenario.DayChange or BenchScenario.Played)) return;
         var gm = app.Scene.FindComponent<GameManager>();
-        if (frame == 30 && gm != null) BenchIsland.SowEverything(app.Scene);
+        if (frame == 40 && scenario == BenchScenario.Played && gm != null) gm.AutoSaving();
+        if (frame == 30 && gm != null)
+        {
+            BenchIsland.SowEverything(app.Scene);
+            // The day change alone is measured without the save (the yardstick); the played game saves every day.
+            gm.isSettingAutoSave = scenario == BenchScenario.Played;
+            gm.SaveSetting(2);
+        }
         if (frame >= 60 && (frame - 60) % FramesPerDay == 0 && gm != null)
         {
+            if (day == 0 && scenario == BenchScenario.Played)
+            {
+                // The writes are counted from the first day change on, after the sown island was saved once.
+                app.Prefs.Flush();
+                writtenAtStart = BenchProbe.BytesWritten();
+            }
             if (day > 0) { dayWorst.Add(worst); windowWorsts.Add(windowWorst); }
             worst = windowWorst = 0;
             dayFrame = 0;
-            if (day == Days) { Finish(); return; }
+            if (day == Days)
+            {
+                if (scenario == BenchScenario.Played && writtenAtStart >= 0)
+                {
+                    app.Prefs.Flush();
+                    BenchProbe.Say("bytes-per-day", (BenchProbe.BytesWritten() - writtenAtStart) / (double)Days);
+                }
+                Finish();
+                return;
+            }
             day++;
             gm.isNextDay = true;
         }

@@ -13,6 +13,20 @@ internal static class BenchProbe
 
     public static void Say(string key) => Console.Out.WriteLine($"BENCH {key}");
 
+    /// <summary>Bytes the process has handed to write() so far (wchar in /proc/self/io), or -1 where the system does not tell.</summary>
+    public static long BytesWritten()
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/io"))
+                if (line.StartsWith("wchar:", StringComparison.Ordinal))
+                    return long.Parse(line["wchar:".Length..].Trim(), CultureInfo.InvariantCulture);
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+        return -1;
+    }
+
     /// <summary>The process's peak resident memory in MiB (VmHWM), or 0 where the system does not tell.</summary>
     public static double PeakMiB()
     {

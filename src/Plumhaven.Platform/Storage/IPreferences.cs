@@ -36,6 +36,9 @@ public interface IPreferences
     /// <summary>Why writes are not reaching the disk now; None while they do (and for a store without a disk).</summary>
     StoreWriteProblem WriteProblem => StoreWriteProblem.None;
 
+    /// <summary>Why the latest whole-game batch that reached the disk was not copied to the backup; None when it was (and for a store without a backup).</summary>
+    StoreWriteProblem BackupProblem => StoreWriteProblem.None;
+
     /// <summary>A ticket for every write handed to the disk so far, a batch just committed included.</summary>
     long WriteTicket => 0;
 

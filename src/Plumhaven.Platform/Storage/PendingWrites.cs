@@ -37,6 +37,11 @@ internal sealed class PendingWrites
     /// then empties itself. Runs on one thread at a time, while no one else touches the two dictionaries.</summary>
     public void MergeInto(Dictionary<string, PreferenceValue> values, Dictionary<string, PreferenceValue> changes)
     {
+        // The first save of a game brings thousands of new keys: room for them at once, not by doubling (and its garbage).
+        int writes = 0;
+        foreach (var e in entries) writes += e.Keys == null ? 1 : e.Count;
+        values.EnsureCapacity(Math.Max(values.Count, writes));
+        changes.EnsureCapacity(writes);
         foreach (var e in entries)
         {
             if (e.Keys == null)

@@ -18,17 +18,23 @@ internal readonly struct PreferenceValue : IEquatable<PreferenceValue>
     public readonly PreferenceKind Kind;
     public readonly int Int;
     public readonly float Real;
+    /// <summary>Read from a row whose value is text, a blob or NULL (an edited or damaged file): it reads as 0 or NaN
+    /// and equals no written value, so the next write of its key always reaches the disk.</summary>
+    public readonly bool Unreadable;
 
-    private PreferenceValue(PreferenceKind kind, int i, float r)
+    private PreferenceValue(PreferenceKind kind, int i, float r, bool unreadable = false)
     {
         Kind = kind;
         Int = i;
         Real = r;
+        Unreadable = unreadable;
     }
 
     public static PreferenceValue FromInt(int value) => new(PreferenceKind.Int, value, 0f);
     public static PreferenceValue FromReal(float value) => new(PreferenceKind.Real, 0, value);
     public static readonly PreferenceValue Deleted = new(PreferenceKind.Deleted, 0, 0f);
+    public static PreferenceValue UnreadableInt() => new(PreferenceKind.Int, 0, 0f, unreadable: true);
+    public static PreferenceValue UnreadableReal() => new(PreferenceKind.Real, 0, float.NaN, unreadable: true);
 
     public int AsInt() => Kind == PreferenceKind.Real ? RealToInt(Real) : Int;
     public float AsFloat() => Kind == PreferenceKind.Real ? Real : Int;
@@ -43,9 +49,9 @@ internal readonly struct PreferenceValue : IEquatable<PreferenceValue>
 
     /// <summary>Same kind and same bits (so 0 and -0 differ, and NaN equals NaN): an unchanged write can be skipped.</summary>
     public bool Equals(PreferenceValue other) =>
-        Kind == other.Kind && Int == other.Int &&
+        Kind == other.Kind && Int == other.Int && Unreadable == other.Unreadable &&
         BitConverter.SingleToInt32Bits(Real) == BitConverter.SingleToInt32Bits(other.Real);
 
     public override bool Equals(object? obj) => obj is PreferenceValue v && Equals(v);
-    public override int GetHashCode() => HashCode.Combine(Kind, Int, BitConverter.SingleToInt32Bits(Real));
+    public override int GetHashCode() => HashCode.Combine(Kind, Int, BitConverter.SingleToInt32Bits(Real), Unreadable);
 }

@@ -15,9 +15,7 @@ internal sealed class PreferencesWriter : IDisposable
     private readonly SqliteConnection connection;
     private readonly string? backupPath;
     private readonly string? storePath;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteCommand delete;
-    private readonly SqliteParameter pKey, pKind, pInt, pReal, pDeleteKey;
+    private readonly RowWriter rows;
 
     private readonly object gate = new();
     private List<Work> queue = new();
@@ -33,6 +31,9 @@ internal sealed class PreferencesWriter : IDisposable
     private Dictionary<string, PreferenceValue>? carried;
     private volatile Exception? lastError;
     private volatile StoreWriteProblem problem;
+    private volatile StoreWriteProblem backupProblem;
+    private volatile Exception? backupError;
+    private volatile Func<IStoredRows, bool>? backupCheck;
     // A committed batch's dictionary, emptied, for the next batch: a whole-game save then allocates nothing
     // large on the calling thread.
     private Dictionary<string, PreferenceValue>? recycled;
@@ -48,20 +49,7 @@ internal sealed class PreferencesWriter : IDisposable
         this.backupPath = backupPath;
         this.storePath = storePath;
 
-        upsert = connection.CreateCommand();
-        upsert.CommandText =
-            $"INSERT INTO {SqlitePreferences.TableName} (key, kind, ival, rval) VALUES ($k, $kind, $i, $r) " +
-            "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, ival = excluded.ival, rval = excluded.rval";
-        pKey = upsert.Parameters.Add("$k", SqliteType.Text);
-        pKind = upsert.Parameters.Add("$kind", SqliteType.Integer);
-        pInt = upsert.Parameters.Add("$i", SqliteType.Integer);
-        pReal = upsert.Parameters.Add("$r", SqliteType.Real);
-        upsert.Prepare();
-
-        delete = connection.CreateCommand();
-        delete.CommandText = $"DELETE FROM {SqlitePreferences.TableName} WHERE key = $k";
-        pDeleteKey = delete.Parameters.Add("$k", SqliteType.Text);
-        delete.Prepare();
+        rows = new RowWriter(connection);
 
         thread = new Thread(Run) { IsBackground = true, Name = "Preferences writer" };
         thread.Start();
@@ -76,6 +64,26 @@ internal sealed class PreferencesWriter : IDisposable
     /// <summary>False keeps the backup file as it is: the store's state came from a failed open and must not
     /// replace the last good backup.</summary>
     public bool BackupEnabled { get; set; } = true;
+
+    /// <summary>Why the latest batch was not copied to the backup file; None once a copy is made.</summary>
+    public StoreWriteProblem BackupProblem
+    {
+        get => backupProblem;
+        set => backupProblem = value;
+    }
+
+    /// <summary>The error of the latest backup that was not made, for the log; null once a copy is made.</summary>
+    public Exception? BackupError => backupError;
+
+    /// <summary>
+    /// What the store file must hold, read back from the file after a batch, before it may become the backup
+    /// (besides passing SQLite's quick_check): a batch that does not hold what it should never replaces a sound backup.
+    /// </summary>
+    public Func<IStoredRows, bool>? BackupCheck
+    {
+        get => backupCheck;
+        set => backupCheck = value;
+    }
 
     /// <summary>The ticket of the latest change set handed over.</summary>
     public long Ticket
@@ -228,6 +236,8 @@ internal sealed class PreferencesWriter : IDisposable
                 throw new IOException($"the store file {storePath} is gone");
             lastError = null;
             problem = StoreWriteProblem.None;
+            // Only a backup in step is patched; any other is copied whole next time, so nothing need be kept for it.
+            if (backupPath != null && backupInStep) foreach (var (key, value) in changes) sinceBackup[key] = value;
         }
         catch (Exception e)
         {
@@ -238,19 +248,68 @@ internal sealed class PreferencesWriter : IDisposable
         }
         Recycle(work);
 
-        if (anyBatch && backupPath != null && BackupEnabled)
-        {
-            try
-            {
-                Backup(backupPath);
-            }
-            catch (Exception e)
-            {
-                // The save itself is on the disk; the backup keeps its previous state (its copy is one transaction).
-                lastError = e;
-            }
-        }
+        if (anyBatch && backupPath != null && BackupEnabled) BackUpVerified(backupPath);
+        if (anyBatch) GiveBackMemory();
         return true;
+    }
+
+    /// <summary>
+    /// After a whole-game batch (its commit, check and backup): SQLite's caches of the writer's connection and the
+    /// C heap's free pages go back to the system, so that what a save needed for a moment is not carried through the
+    /// rest of the game.
+    /// </summary>
+    private void GiveBackMemory()
+    {
+        try
+        {
+            using var shrink = connection.CreateCommand();
+            shrink.CommandText = "PRAGMA shrink_memory";
+            shrink.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+        }
+        CHeap.Trim();
+    }
+
+    /// <summary>Copies the store to the backup file when the file it just wrote checks out; notes why not otherwise.
+    /// The save itself is on the disk either way, and a backup not made keeps its previous state (its copy is one transaction).</summary>
+    private void BackUpVerified(string path)
+    {
+        try
+        {
+            if (Unverified() is { } why)
+            {
+                backupError = new InvalidDataException(why);
+                backupProblem = StoreWriteProblem.Unverified;
+                return;
+            }
+            Backup(path);
+            backupError = null;
+            backupProblem = StoreWriteProblem.None;
+        }
+        catch (Exception e)
+        {
+            backupError = e;
+            backupProblem = StoreProblems.Classify(e, path);
+        }
+    }
+
+    private static string QuickCheck(SqliteConnection c)
+    {
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "PRAGMA quick_check";
+        return Convert.ToString(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) ?? "no answer";
+    }
+
+    /// <summary>Why the store file may not become the backup now, or null when it checks out.</summary>
+    private string? Unverified()
+    {
+        var answer = QuickCheck(connection);
+        if (answer != "ok") return "quick_check: " + answer;
+        if (backupCheck is not { } check) return null;
+        using var rows = new StoredRows(connection);
+        return check(rows) ? null : "the saved values do not hold a whole game";
     }
 
     /// <summary>Keeps a committed batch's dictionary, emptied, for the next batch.</summary>
@@ -264,42 +323,49 @@ internal sealed class PreferencesWriter : IDisposable
         }
     }
 
-    private void Commit(Dictionary<string, PreferenceValue> changes)
+    private void Commit(Dictionary<string, PreferenceValue> changes) => rows.Write(changes);
+
+    /// <summary>
+    /// Brings the backup file to the store's state. The first backup of a run (and any after one that failed) copies
+    /// the whole file; after that the backup is known to hold the store's state as of its last backup, and only the
+    /// rows changed since then are written into it, as one transaction: a day's backup then writes a few pages, not
+    /// the whole store twice over (the copy and its journal).
+    /// </summary>
+    private void Backup(string path)
     {
-        using var tx = connection.BeginTransaction();
-        upsert.Transaction = tx;
-        delete.Transaction = tx;
-        foreach (var (key, value) in changes)
+        // Anything but a file where the backup goes (a folder, a pipe) is moved aside, as a bad store file is.
+        if (FileKinds.IsNotAFile(path) && StoreOpener.MoveAside(path, DateTime.Now, out var moveError) == null)
+            throw new IOException($"something that is not a file stands at {path} and cannot be moved ({moveError?.Message})");
+        bool inStep = backupInStep && File.Exists(path);
+        backupInStep = false;
+        using (var destination = new SqliteConnection(SqlitePreferences.ConnectionString(path, inStep ? SqliteOpenMode.ReadWrite : SqliteOpenMode.ReadWriteCreate)))
         {
-            if (value.Kind == PreferenceKind.Deleted)
+            destination.Open();
+            // A backup damaged behind the game's back is copied whole again rather than patched.
+            if (inStep && QuickCheck(destination) != "ok") inStep = false;
+            if (inStep)
             {
-                pDeleteKey.Value = key;
-                delete.ExecuteNonQuery();
-                continue;
-            }
-            pKey.Value = key;
-            pKind.Value = (int)value.Kind;
-            if (value.Kind == PreferenceKind.Int)
-            {
-                pInt.Value = value.Int;
-                pReal.Value = DBNull.Value;
+                using var rowsThere = new RowWriter(destination);
+                rowsThere.Write(sinceBackup);
             }
             else
             {
-                pInt.Value = DBNull.Value;
-                pReal.Value = (double)value.Real;
+                connection.BackupDatabase(destination);
+                // A rollback journal, not a WAL beside it: a kill while the backup is patched leaves a hot journal that
+                // the next opener rolls back, and the file is read and restored from on its own.
+                using var mode = destination.CreateCommand();
+                mode.CommandText = "PRAGMA journal_mode = DELETE";
+                mode.ExecuteNonQuery();
             }
-            upsert.ExecuteNonQuery();
         }
-        tx.Commit();
+        sinceBackup.Clear();
+        backupInStep = true;
     }
 
-    private void Backup(string path)
-    {
-        using var destination = new SqliteConnection(SqlitePreferences.ConnectionString(path, SqliteOpenMode.ReadWriteCreate));
-        destination.Open();
-        connection.BackupDatabase(destination);
-    }
+    // Every change committed since the last backup, later values winning: what the backup lacks.
+    private readonly Dictionary<string, PreferenceValue> sinceBackup = new(StringComparer.Ordinal);
+    // The backup file holds the store's state as of the last backup (made in this run, and nothing failed since).
+    private bool backupInStep;
 
     /// <summary>Commits everything still queued, stops the thread and closes the connection.</summary>
     public void Dispose()
@@ -311,8 +377,8 @@ internal sealed class PreferencesWriter : IDisposable
             Monitor.PulseAll(gate);
         }
         thread.Join();
-        upsert.Dispose();
-        delete.Dispose();
+        rows.Dispose();
         connection.Dispose();
     }
 }
+

@@ -77,6 +77,22 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public StoreWriteProblem WriteProblem => fixedProblem != StoreWriteProblem.None ? fixedProblem : writer.Problem;
 
+    /// <summary>Why the latest whole-game batch was not copied to the backup file (None once one is), for a store on disk.</summary>
+    public StoreWriteProblem BackupProblem => FilePath == null ? StoreWriteProblem.None : writer.BackupProblem;
+
+    /// <summary>The error behind <see cref="BackupProblem"/>, for the log.</summary>
+    public Exception? BackupError => writer.BackupError;
+
+    /// <summary>What the file must hold, read back after a batch, before it is copied to the backup (see <see cref="PreferencesWriter.BackupCheck"/>).</summary>
+    public Func<IStoredRows, bool>? BackupCheck
+    {
+        get => writer.BackupCheck;
+        set => writer.BackupCheck = value;
+    }
+
+    /// <summary>Notes a backup problem found while opening (the backup's place could not be cleared).</summary>
+    internal void NoteBackupProblem(StoreWriteProblem problem) => writer.BackupProblem = problem;
+
     public long WriteTicket => writer.Ticket;
 
     /// <summary>A store that runs from memory never has anything on the disk: its writes always count as failed.</summary>

@@ -24,6 +24,8 @@ public enum StoreWriteProblem
     PathBlocked,
     /// <summary>Any other write error.</summary>
     Failed,
+    /// <summary>Only for the backup: the file just written did not check out as a whole save, so it was not copied.</summary>
+    Unverified,
 }
 
 /// <summary>What was wrong with the store file itself when it was opened.</summary>
@@ -51,5 +53,9 @@ public enum WriteOutcome
 /// <summary>What opening the store found, with a short message for the log.</summary>
 /// <param name="MovedAsidePath">Where the damaged file was moved, when it was.</param>
 /// <param name="WriteProblem">Why the store cannot be written, when it cannot: the game still runs, from memory.</param>
+/// <param name="BackupProblem">Why saves cannot be copied to the backup file, when that is known at the start.</param>
+/// <param name="BackupMovedAsidePath">Where something that was not a file at the backup's place was moved.</param>
+/// <param name="LowOnSpace">The disk has less room than a save and its backup need: saving may fail.</param>
 public sealed record StoreOpenReport(StoreOpenStatus Status, string Message, string? MovedAsidePath = null,
-    StoreWriteProblem WriteProblem = StoreWriteProblem.None, FileProblem FileProblem = FileProblem.None);
+    StoreWriteProblem WriteProblem = StoreWriteProblem.None, FileProblem FileProblem = FileProblem.None,
+    StoreWriteProblem BackupProblem = StoreWriteProblem.None, string? BackupMovedAsidePath = null, bool LowOnSpace = false);

@@ -45,7 +45,42 @@ internal static class StoreOpener
             return SqlitePreferences.InMemory(new(StringComparer.Ordinal), StoreWriteProblem.FolderUnavailable);
         }
 
-        if (Directory.Exists(path)) return Repair(path, backup, "a folder stands in its place", FileProblem.Damaged, now, out report);
+        // Anything but a file where the backup goes (a folder, a pipe) would stop every backup, and a pipe would
+        // hang whoever opens it: it is moved aside before anything looks at the backup.
+        string? backupAside = null;
+        var backupProblem = StoreWriteProblem.None;
+        var backupNote = "";
+        if (FileKinds.IsNotAFile(backup))
+        {
+            backupAside = MoveAside(backup, now(), out var moveError);
+            if (backupAside != null) backupNote = $" Something that is not a file stood where the backup goes; it was moved aside as {Path.GetFileName(backupAside)}.";
+            else
+            {
+                backupProblem = StoreWriteProblem.PathBlocked;
+                backupNote = $" Something that is not a file stands where the backup goes and cannot be moved ({moveError?.Message}); saves are not backed up.";
+            }
+        }
+
+        var store = OpenChecked(path, backup, now, out report);
+        if (backupProblem != StoreWriteProblem.None && store.FilePath != null) store.NoteBackupProblem(backupProblem);
+        if (store.FilePath != null && !store.BackupEnabled && backupProblem == StoreWriteProblem.None)
+        {
+            // A bad backup that could be neither read nor moved is kept as it is: saves are not backed up.
+            backupProblem = StoreWriteProblem.Failed;
+            store.NoteBackupProblem(backupProblem);
+        }
+        if (backupNote != "" || backupProblem != StoreWriteProblem.None)
+            report = report with { Message = report.Message + backupNote, BackupProblem = store.FilePath != null ? backupProblem : StoreWriteProblem.None, BackupMovedAsidePath = backupAside };
+        return store;
+    }
+
+    private static SqlitePreferences OpenChecked(string path, string backup, Func<DateTime> now, out StoreOpenReport report)
+    {
+        if (FileKinds.IsNotAFile(path))
+        {
+            var what = Directory.Exists(path) ? "a folder stands in its place" : "something that is not a file stands in its place";
+            return Repair(path, backup, what, FileProblem.Damaged, now, out report);
+        }
         if (!File.Exists(path))
         {
             if (LookAt(backup, forWriting: false).State == FileState.Sound)
@@ -210,8 +245,9 @@ internal static class StoreOpener
             return SqlitePreferences.InMemory(look.Values ?? new(StringComparer.Ordinal), problem);
         }
         var lowOnSpace = StoreProblems.IsLowOnSpace(path);
+        // Too little room is a warning, not a failure: a save of the changed keys may well fit, and each save tells how it went.
         report = new StoreOpenReport(status, lowOnSpace ? message + " The disk is nearly full." : message, aside,
-            lowOnSpace ? StoreWriteProblem.DiskFull : StoreWriteProblem.None, fileProblem);
+            StoreWriteProblem.None, fileProblem, LowOnSpace: lowOnSpace);
         return new SqlitePreferences(path, look.Values ?? new(StringComparer.Ordinal), connection, journal.ToLowerInvariant(), synchronous, backupEnabled);
     }
 
@@ -229,6 +265,13 @@ internal static class StoreOpener
             look.State = Directory.Exists(path) ? FileState.Unreadable : FileState.Missing;
             return look;
         }
+        // A pipe, socket or device is never opened: reading a pipe waits for a writer that never comes.
+        if (!create && FileKinds.IsNotAFile(path))
+        {
+            look.State = FileState.Unreadable;
+            look.Error = new IOException($"{path} is not a regular file");
+            return look;
+        }
         if (forWriting)
         {
             var connection = new SqliteConnection(SqlitePreferences.ConnectionString(path, create ? SqliteOpenMode.ReadWriteCreate : SqliteOpenMode.ReadWrite));
@@ -238,7 +281,7 @@ internal static class StoreOpener
                 if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
                     throw new UnauthorizedAccessException("the file is write-protected");
                 look.State = Inspect(connection, out look.Problem);
-                if (look.State == FileState.Sound) look.Values = ReadAll(connection);
+                if (look.State == FileState.Sound) ReadValues(connection, look);
                 if (look.State is FileState.Sound or FileState.Empty)
                 {
                     look.Connection = connection;
@@ -264,8 +307,11 @@ internal static class StoreOpener
 
         // Read without writing anything: first as usual (a hot journal or WAL is honoured when the folder allows it),
         // then as an unchangeable file (a WAL-mode file in a write-protected folder cannot be opened otherwise).
+        // An unchangeable read ignores a hot journal, and would see a write that a kill cut short: never beside one.
+        var hotJournal = File.Exists(path + "-journal") && new FileInfo(path + "-journal").Length > 0;
         foreach (var source in new[] { SqlitePreferences.ConnectionString(path, SqliteOpenMode.ReadWrite), SqlitePreferences.ConnectionString(path, SqliteOpenMode.ReadOnly), ImmutableConnectionString(path) })
         {
+            if (hotJournal && source.Contains("immutable=1", StringComparison.Ordinal)) continue;
             using var connection = new SqliteConnection(source);
             try
             {
@@ -273,7 +319,7 @@ internal static class StoreOpener
                 var state = Inspect(connection, out var problem);
                 look.State = state;
                 look.Problem = problem;
-                if (state == FileState.Sound) look.Values = ReadAll(connection);
+                if (state == FileState.Sound) ReadValues(connection, look);
                 return look;
             }
             catch (Exception e) when (IsDamage(e))
@@ -360,33 +406,51 @@ internal static class StoreOpener
     }
 
     /// <summary>
-    /// Every row, each value on its own: an integer beyond the int range is clamped; a real that SQLite holds
-    /// as NULL, text or a blob (an edited file) reads as NaN, so that the game can tell it from a stored 0.
+    /// Every row, each value on its own: an integer beyond the int range is clamped; a value that SQLite holds as
+    /// NULL, text or a blob (an edited file) is marked unreadable and reads as 0 (an integer) or NaN (a real), so
+    /// that the game can tell it from a stored 0 and its next write always reaches the disk.
     /// </summary>
-    private static Dictionary<string, PreferenceValue> ReadAll(SqliteConnection connection)
+    private static Dictionary<string, PreferenceValue> ReadAll(SqliteConnection connection, out int unreadable)
     {
+        unreadable = 0;
         var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
         using var cmd = connection.CreateCommand();
-        cmd.CommandText = $"SELECT key, kind, ival, rval, typeof(rval) FROM {SqlitePreferences.TableName}";
+        cmd.CommandText = $"SELECT key, kind, ival, rval, typeof(rval), typeof(ival), typeof(kind) FROM {SqlitePreferences.TableName}";
         using var reader = cmd.ExecuteReader();
         while (reader.Read())
         {
             if (reader.IsDBNull(0)) continue;
             var key = reader.GetString(0);
-            var kind = reader.IsDBNull(1) ? 0 : reader.GetInt64(1);
+            var kindType = reader.GetString(6);
+            var kind = kindType == "integer" ? reader.GetInt64(1) : -1;
             if (kind == (long)PreferenceKind.Real)
             {
-                var type = reader.GetString(4);
-                var real = type is "real" or "integer" ? (float)reader.GetDouble(3) : float.NaN;
-                values[key] = PreferenceValue.FromReal(real);
+                if (reader.GetString(4) is "real" or "integer") values[key] = PreferenceValue.FromReal((float)reader.GetDouble(3));
+                else { values[key] = PreferenceValue.UnreadableReal(); unreadable++; }
+            }
+            else if (kind == (long)PreferenceKind.Int && reader.GetString(5) is "integer" or "real")
+            {
+                var i = reader.GetString(5) == "integer" ? reader.GetInt64(2) : (long)Math.Clamp(reader.GetDouble(2), long.MinValue, long.MaxValue);
+                values[key] = PreferenceValue.FromInt((int)Math.Clamp(i, int.MinValue, int.MaxValue));
             }
             else
             {
-                var i = reader.IsDBNull(2) ? 0 : reader.GetInt64(2);
-                values[key] = PreferenceValue.FromInt((int)Math.Clamp(i, int.MinValue, int.MaxValue));
+                values[key] = PreferenceValue.UnreadableInt();
+                unreadable++;
             }
         }
         return values;
+    }
+
+    /// <summary>Reads a sound file's values into <paramref name="look"/>. A store whose values are mostly text, blobs or
+    /// NULL holds nothing the game can use: it counts as damaged.</summary>
+    private static void ReadValues(SqliteConnection connection, Look look)
+    {
+        look.Values = ReadAll(connection, out var unreadable);
+        if (unreadable == 0 || unreadable * 2 <= look.Values.Count) return;
+        look.State = FileState.Damaged;
+        look.Problem = "most of its values cannot be read";
+        look.Values = null;
     }
 
     // ---- moving and restoring ----
@@ -429,7 +493,7 @@ internal static class StoreOpener
 
     /// <summary>Renames a bad store (file or folder) to "&lt;name&gt;.corrupt-yyyyMMdd-HHmmss". Its -wal/-journal/-shm
     /// files go with it under the same new name: left behind, SQLite would replay them into the next store at this path.</summary>
-    private static string? MoveAside(string path, DateTime now, out Exception? error)
+    internal static string? MoveAside(string path, DateTime now, out Exception? error)
     {
         error = null;
         try

@@ -33,7 +33,11 @@ public sealed class GameApp : IDisposable
             Prefs = prefs;
             StoreReport = report;
             scene.Prefs = prefs;
-            if (report.Status != StoreOpenStatus.Ok || report.WriteProblem != StoreWriteProblem.None) scene.Log.Info(report.Message);
+            if (report.Status != StoreOpenStatus.Ok || report.WriteProblem != StoreWriteProblem.None || report.LowOnSpace
+                || report.BackupProblem != StoreWriteProblem.None || report.BackupMovedAsidePath != null) scene.Log.Info(report.Message);
+            // Only a file that reads back as a whole game after a save becomes the backup.
+            prefs.BackupCheck = StoredGame.IsWholeSave;
+            StoredGame.Mend(prefs, scene.Log);
             if (scene.TryFindPath("UICamera")?.GetComponent<Camera>() is { } uiCamera)
                 StoreNotice.AddTo(scene, uiCamera, report);
         }
@@ -63,7 +67,7 @@ public sealed class GameApp : IDisposable
         if (log != null) scene.Log = log;
         // plumhaven.ini is read once; its [ads] and [links] sections each keep their defaults when it is missing.
         var settingsLines = SettingsFile.ReadLines(folder, out var settingsError);
-        if (settingsError != null) scene.Log.Info($"{SettingsFile.FileName} could not be read ({settingsError.Message}); the defaults are kept");
+        if (settingsError != null) scene.Log.Info($"{SettingsFile.FileName} was not read ({settingsError}); the defaults are kept");
         options = options with { Ads = options.Ads ?? (settingsLines == null ? AdSettings.Default : AdSettings.Parse(settingsLines, scene.Log)) };
         if (settingsLines != null) LinkSettings.Apply(settingsLines);
         GameRandom.InitState(options.Seed ?? clock.WallClock.Millisecond + clock.WallClock.Second * 1000);
@@ -81,10 +85,11 @@ public sealed class GameApp : IDisposable
         var main = MainManager.Instance ?? throw new InvalidOperationException("the scene has no MainManager");
         if (Scene.FindComponent<MenuManager>() is { IsActiveAndEnabled: true, IsGameStarted: false } menu)
         {
-            // Nothing to continue: say so and stay on the title, where a new game can be started.
+            // Nothing to continue: say so (after what became of a damaged file, as a plain start tells) and stay on
+            // the title, where a new game can be started.
             if (continueGame && !HasStoredGame)
             {
-                Scene.FindComponent<StoreNotice>()?.Show(StoreNotice.NoSavedGameMessage(Scene.Device.IsJapanese));
+                Scene.FindComponent<StoreNotice>()?.Show(StoreNotice.NothingToContinueMessage(StoreReport, Scene.Device.IsJapanese));
                 return;
             }
             menu.StartGame(continueGame);
@@ -96,8 +101,8 @@ public sealed class GameApp : IDisposable
         Scene.TryFindPath("Menu")?.SetActive(false);
     }
 
-    /// <summary>A game is stored that can be continued: its save time is set (a time that is not a number counts).</summary>
-    public bool HasStoredGame => Prefs.GetFloat(GameManager.KEY_TIME) != 0f;
+    /// <summary>A game is stored that can be continued: its keys hold one (see <see cref="StoredGame"/>).</summary>
+    public bool HasStoredGame => StoredGame.IsHeldBy(Prefs);
 
     public void Frame()
     {

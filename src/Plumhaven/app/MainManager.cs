@@ -99,12 +99,10 @@ public class MainManager : SingletonComponent<MainManager>
     public void Save(int n) => Prefs.SetInt(GameManager.KEY_CONTINUE, n);
 
     /// <summary>
-    /// A game can be continued when one is stored (its save time is set) and the continue flag does not say no:
-    /// a flag edited to another value keeps the stored game, and a flag without a stored game would open an
-    /// island without a field.
+    /// A game can be continued when the store's keys hold one (<see cref="StoredGame"/>): one edited value, the save
+    /// time or the continue flag, does not hide it, and a flag without a stored game would open an island without a field.
     /// </summary>
-    public void Load() =>
-        isContinue = Prefs.GetInt(GameManager.KEY_CONTINUE) != 0 && Prefs.GetFloat(GameManager.KEY_TIME) != 0f;
+    public void Load() => isContinue = StoredGame.IsHeldBy(Prefs);
 
     /// <summary>Stores the music setting (type 0) or the effects setting (any other type).</summary>
     public void SaveSound(int type, int setting) =>

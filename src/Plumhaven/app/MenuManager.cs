@@ -409,6 +409,6 @@ public class MenuManager : Component
 
     private static string Host(string? host) => (host ?? "").Trim().TrimEnd('/');
 
-    /// <summary>True when a game has been stored: its clock is not 0.</summary>
-    public bool IsLoadData() => Scene.Prefs.GetFloat(GameManager.KEY_TIME) != 0f;
+    /// <summary>True when a game has been stored: its keys hold one (a save time read as 0 alone does not hide it).</summary>
+    public bool IsLoadData() => StoredGame.IsHeldBy(Scene.Prefs);
 }

@@ -21,6 +21,7 @@ internal sealed class OpeningStore(Func<IPreferences> waitForStore) : IPreferenc
     public void CommitBatch() => Store.CommitBatch();
     public void Flush() => Store.Flush();
     public StoreWriteProblem WriteProblem => Store.WriteProblem;
+    public StoreWriteProblem BackupProblem => Store.BackupProblem;
     public long WriteTicket => Store.WriteTicket;
     public WriteOutcome Outcome(long ticket) => Store.Outcome(ticket);
 }

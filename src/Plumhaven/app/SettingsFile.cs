@@ -1,3 +1,5 @@
+using Plumhaven.Platform;
+
 namespace Plumhaven;
 
 /// <summary>
@@ -11,18 +13,37 @@ public static class SettingsFile
     /// <summary>One line of a section: its key (lower case) and value, or a null key when it is not a setting.</summary>
     public readonly record struct Entry(string? Key, string Value, string Line);
 
-    /// <summary>The file's lines in <paramref name="folder"/>; null when there is none or it cannot be read.</summary>
-    public static string[]? ReadLines(string folder, out Exception? error)
+    /// <summary>The largest settings file read: a hand-edited file of a few sections is far smaller.</summary>
+    public const long MaxBytes = 256 * 1024;
+
+    /// <summary>
+    /// The file's lines in <paramref name="folder"/>; null when there is none, or when it is not read, with
+    /// <paramref name="problem"/> saying why: anything but a regular file (a pipe would wait for a writer forever),
+    /// a file beyond <see cref="MaxBytes"/>, or one that cannot be read.
+    /// </summary>
+    public static string[]? ReadLines(string folder, out string? problem)
     {
-        error = null;
+        problem = null;
         string path = Path.Combine(folder, FileName);
         try
         {
-            return File.Exists(path) ? File.ReadAllLines(path) : null;
+            switch (FileKinds.Of(path, out long length))
+            {
+                case FileKinds.Kind.Missing:
+                    return null;
+                case FileKinds.Kind.RegularFile when length > MaxBytes:
+                    problem = $"it is {length} bytes, more than {MaxBytes}";
+                    return null;
+                case FileKinds.Kind.RegularFile:
+                    return File.ReadAllLines(path);
+                default:
+                    problem = "it is not a regular file";
+                    return null;
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            error = e;
+            problem = e.Message;
             return null;
         }
     }

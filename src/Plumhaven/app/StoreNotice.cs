@@ -5,9 +5,9 @@ namespace Plumhaven;
 
 /// <summary>
 /// Tells the player, on top of everything, what happened to the saved game: restored from its backup,
-/// started afresh (the damaged file kept beside the store), or not being saved and why, at start and
-/// again after each whole-game save that did not reach the disk. Fades out after a few seconds or on
-/// any click.
+/// started afresh (the damaged file kept beside the store), not being saved and why, or saved without a
+/// backup and why, at start and again after each whole-game save that did not reach the disk (or its backup).
+/// Fades out after a few seconds or on any click.
 /// </summary>
 public sealed class StoreNotice : Component
 {
@@ -26,8 +26,41 @@ public sealed class StoreNotice : Component
         var file = FileMessage(report, japanese);
         if (file != "") lines.Add(file);
         if (report.WriteProblem != StoreWriteProblem.None) lines.Add(NotSavingMessage(report.WriteProblem, japanese));
+        else
+        {
+            if (report.LowOnSpace) lines.Add(LowOnSpaceMessage(japanese));
+            if (report.BackupProblem != StoreWriteProblem.None) lines.Add(NoBackupMessage(report.BackupProblem, japanese));
+        }
         return string.Join("\n", lines);
     }
+
+    /// <summary>Continue was asked for while no game is stored: what became of a damaged file first, as a plain start tells it.</summary>
+    public static string NothingToContinueMessage(StoreOpenReport report, bool ja)
+    {
+        var opened = MessageFor(report, ja);
+        return opened == "" ? NoSavedGameMessage(ja) : opened + "\n" + (ja ? "続きから遊べるセーブデータはありません。" : "There is no saved game to continue.");
+    }
+
+    /// <summary>The disk has less room than a save and its backup need: saving may fail (each save then tells how it went).</summary>
+    public static string LowOnSpaceMessage(bool ja) =>
+        ja ? "ディスクの空きが少ないため、\nセーブできないことがあります。" : "The disk is nearly full, so saving may fail.";
+
+    /// <summary>Saves reach the disk but are not copied to the backup, with the reason.</summary>
+    public static string NoBackupMessage(StoreWriteProblem problem, bool ja) =>
+        (ja ? "セーブデータのバックアップを作れません。\n" : "Saves are not being backed up: ") + BackupReason(problem, ja);
+
+    /// <summary>A whole-game save reached the disk, but its backup copy could not be made.</summary>
+    public static string SavedWithoutBackupMessage(StoreWriteProblem problem, bool ja) =>
+        (ja ? "セーブしましたが、\nバックアップを作れませんでした。\n" : "The game was saved, but its backup copy could not be made: ") + BackupReason(problem, ja);
+
+    private static string BackupReason(StoreWriteProblem problem, bool ja) => problem switch
+    {
+        StoreWriteProblem.ReadOnly => ja ? "バックアップの保存先が書き込み禁止です。" : "the backup file or its folder is read-only.",
+        StoreWriteProblem.DiskFull => ja ? "ディスクの空きがありません。" : "the disk is full.",
+        StoreWriteProblem.PathBlocked => ja ? "バックアップの場所にファイルでないものがあります。" : "something that is not a file stands where the backup goes.",
+        StoreWriteProblem.Unverified => ja ? "セーブしたファイルの確認ができませんでした。" : "the saved file did not pass its check.",
+        _ => ja ? "バックアップに書き込めません。" : "the backup file cannot be written.",
+    };
 
     private static string FileMessage(StoreOpenReport report, bool ja) => (report.Status, report.FileProblem, report.MovedAsidePath != null) switch
     {
@@ -91,12 +124,13 @@ public sealed class StoreNotice : Component
         var notice = root.AddComponent<StoreNotice>();
         notice.text = t;
         notice.back = image;
+        notice.toldNoBackup = report.BackupProblem != StoreWriteProblem.None && report.WriteProblem == StoreWriteProblem.None;
         var message = MessageFor(report, scene.Device.IsJapanese);
         if (message != "") notice.Show(message);
         else panel.SetActive(false);
     }
 
-    private static readonly Vector2 PanelSize = new(1000, 300);
+    private static readonly Vector2 PanelSize = new(1000, 360);
 
     /// <summary>The game's cream window with its wooden rim, painted at the panel's size (one art pixel = 4 units).</summary>
     private static Sprite? PanelSprite(Assets assets)
@@ -136,7 +170,10 @@ public sealed class StoreNotice : Component
         if (alpha <= 0) text?.Owner.Parent?.SetActive(false);
     }
 
-    /// <summary>Tells the player once per whole-game save that ends up not on the disk.</summary>
+    /// <summary>
+    /// Tells the player once per whole-game save that ends up not on the disk, and once (until a backup is made
+    /// again) when saves reach the disk without their backup copy.
+    /// </summary>
     private void WatchSaves()
     {
         if (gm == null && Clock.FrameCount % 30 == 1) gm = Scene.FindComponent<GameManager>();
@@ -145,6 +182,19 @@ public sealed class StoreNotice : Component
         if (outcome == WriteOutcome.Pending) return;
         watchedTicket = gm.SaveTicket;
         if (outcome == WriteOutcome.Failed)
+        {
             Show(SaveFailedMessage(Scene.Prefs.WriteProblem, Scene.Device.IsJapanese));
+            return;
+        }
+        var backup = Scene.Prefs.BackupProblem;
+        if (backup != StoreWriteProblem.None && !toldNoBackup)
+        {
+            toldNoBackup = true;
+            Show(SavedWithoutBackupMessage(backup, Scene.Device.IsJapanese));
+        }
+        else if (backup == StoreWriteProblem.None) toldNoBackup = false;
     }
+
+    // The player was told that saves are not backed up (at the start or after a save); told again only after a backup was made.
+    private bool toldNoBackup;
 }

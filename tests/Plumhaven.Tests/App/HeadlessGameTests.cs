@@ -108,8 +108,10 @@ public class StoreNoticeTests
         using (var game = HeadlessGame.Start(dir.Path, 1, lang))
         {
             game.App.Prefs.BeginBatch();
+            game.App.Prefs.SetFloat(GameManager.KEY_TIME, 5f);
             game.App.Prefs.SetInt("savedata_gm_day_", 12);
-            game.App.Prefs.CommitBatch(); // a batch leaves a backup behind
+            game.App.Prefs.SetInt(GameManager.KEY_THIS_SEASON, 0);
+            game.App.Prefs.CommitBatch(); // a batch that reads back as a whole save leaves a backup behind
         }
         var file = Path.Combine(dir.Path, "preferences.db");
         File.WriteAllBytes(file, Enumerable.Repeat((byte)0x5a, 8192).ToArray());

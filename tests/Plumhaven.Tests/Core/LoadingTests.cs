@@ -54,16 +54,15 @@ public class LoadingTests
     }
 
     [Fact]
-    public void A_continue_from_a_store_without_a_save_time_loads_nothing()
+    public void A_continue_from_a_store_without_a_saved_game_loads_nothing()
     {
         using var dir = new TempDir();
         CoreFixture.Seed(dir, p =>
         {
             p.SetInt(GameManager.KEY_CONTINUE, 1);
-            p.SetInt(GameManager.KEY_DAY, 50);
             p.SetInt("savedata_mybox_seed_9_", 3);
         });
-        // The title does not offer continue here; the game core is entered on the continue path all the same.
+        // No whole-game save left its keys: the title does not offer continue; the game core is entered on the continue path all the same.
         using var game = HeadlessGame.Start(dir.Path, 7, "en");
         Assert.False(game.IsShown("Menu/Canvas/Menu/Buttons/ContinueButton"));
         game.EnterGame(continueGame: true);
@@ -73,6 +72,25 @@ public class LoadingTests
         Assert.Equal(1, gm.day);
         Assert.Equal(0, gm.mybox.seed[9]);
         Assert.Equal((99, 5), (gm.mybox.seed[0], gm.mybox.seed[1]));
+    }
+
+    [Fact]
+    public void A_store_whose_keys_hold_a_game_without_a_save_time_is_offered_and_loaded()
+    {
+        using var dir = new TempDir();
+        CoreFixture.Seed(dir, p =>
+        {
+            p.SetInt(GameManager.KEY_CONTINUE, 1);
+            p.SetInt(GameManager.KEY_DAY, 50);
+            p.SetInt("savedata_mybox_seed_9_", 3);
+        });
+        using var game = HeadlessGame.Start(dir.Path, 7, "en");
+        Assert.True(game.IsShown("Menu/Canvas/Menu/Buttons/ContinueButton"));
+        game.ContinueGame();
+        game.RunUntil(() => game.Component<MainManager>().loadingCounter == 0, 60);
+        game.Frames(1);
+        Assert.Equal(50, game.Gm().day);
+        Assert.Equal(3, game.Gm().mybox.seed[9]);
     }
 
     [Fact]

@@ -37,11 +37,67 @@ public sealed class StoreCrashTests : StoreTestBase
         Assert.True(lastSeen > 0);
     }
 
+    [Fact]
+    public void A_changed_keys_save_killed_mid_write_leaves_a_whole_store_and_a_whole_backup_to_restore()
+    {
+        const int Groups = 7; // each batch changes a seventh of the keys, and the backup is patched with them
+        var stress = BuildStoreStress();
+        var random = new Random(20270103);
+        var lastSeen = 0;
+        for (var round = 0; round < 6; round++)
+        {
+            var flushed = RunAndKill(stress, delayMs: random.Next(20, 700), round, Groups);
+
+            int generation;
+            using (var store = OpenStore())
+                generation = AssertWhole(store, Groups, $"round {round}, store");
+            Assert.True(generation >= flushed, $"round {round}: batch {flushed} was flushed but the store holds {generation}");
+            Assert.True(generation >= lastSeen);
+            lastSeen = generation;
+
+            // The backup on its own (a kill may have fallen into its patch): one whole generation, not newer than the store's.
+            var copy = Path.Combine(Folder, "backup-" + round, DataFolder.StoreFileName);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            foreach (var suffix in new[] { "", "-journal", "-wal" })
+                if (File.Exists(StorePath + SqlitePreferences.BackupSuffix + suffix)) File.Copy(StorePath + SqlitePreferences.BackupSuffix + suffix, copy + suffix);
+            using (var backup = SqlitePreferences.Open(copy, out var report))
+            {
+                Assert.Equal(StoreOpenStatus.Ok, report.Status);
+                Assert.True(AssertWhole(backup, Groups, $"round {round}, backup") <= generation);
+            }
+
+            // Every other round the store is damaged: the next start restores the backup, which must be whole.
+            if (round % 2 == 1)
+            {
+                File.WriteAllBytes(StorePath, new byte[8192]);
+                using var restored = OpenStore(out var report);
+                Assert.Equal(StoreOpenStatus.RestoredFromBackup, report.Status);
+                lastSeen = AssertWhole(restored, Groups, $"round {round}, restored");
+            }
+        }
+        Assert.True(lastSeen > 0);
+    }
+
+    /// <summary>The store holds one whole batch of the grouped stress writer: every key holds the latest batch of its
+    /// group up to the store's generation. Returns the generation.</summary>
+    private static int AssertWhole(SqlitePreferences store, int groups, string what)
+    {
+        int generation = store.GetInt("stress_gen");
+        for (var i = 0; i < KeyCount; i++)
+        {
+            int latest = generation - ((generation - i % groups) % groups + groups) % groups;
+            int expected = latest >= 1 ? latest : 0;
+            var v = store.GetInt("stress_" + i);
+            if (v != expected) Assert.Fail($"{what}: stress_{i} holds {v}, batch {generation} means {expected}");
+        }
+        return generation;
+    }
+
     /// <summary>Starts the stress writer, lets it write for a while after its first flushed batch, then kills it.
     /// Returns the highest batch it reported as flushed.</summary>
-    private int RunAndKill(string dll, int delayMs, int round)
+    private int RunAndKill(string dll, int delayMs, int round, int groups = 1)
     {
-        var start = new ProcessStartInfo(DotnetHost(), [dll, StorePath, KeyCount.ToString()])
+        var start = new ProcessStartInfo(DotnetHost(), [dll, StorePath, KeyCount.ToString(), groups.ToString()])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

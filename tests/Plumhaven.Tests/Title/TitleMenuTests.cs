@@ -129,7 +129,7 @@ public class TitleMenuTests
         Store(dir, flag, time);
         using var game = HeadlessGame.Start(dir.Path, 1, "en");
         Assert.Equal(shown, game.IsShown(Continue));
-        Assert.Equal(time != 0f, game.Component<MenuManager>().IsLoadData());
+        Assert.Equal(shown, game.Component<MenuManager>().IsLoadData());
     }
 
     [Fact]
