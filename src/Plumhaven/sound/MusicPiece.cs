@@ -47,6 +47,6 @@ internal sealed class MusicPiece(int sampleRate, int frames)
         }
         if (Ambience is { } a) mixer.Ambience(a.EchoDelay, a.Feedback, a.Repeats, a.Room, a.Cutoff, a.PingPong);
         if (SoftenCutoff > 0) mixer.Soften(SoftenCutoff);
-        return mixer.ToClip(name);
+        return mixer.ToClip(name, loudnessDb: SoundLevels.MusicDb);
     }
 }

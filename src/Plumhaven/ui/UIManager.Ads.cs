@@ -96,6 +96,7 @@ public partial class UIManager
                 break;
         }
 
+        PlaySe(Gm.adsType is Data.ADS_TYPE_SHOP or Data.ADS_TYPE_SHOP_PAGE0 ? SoundManager.SeId.BUY : SoundManager.SeId.BREAK_REWARD);
         Main?.LoadRewardAds();
         Main?.LoadInterstitial();
         Show(goBottomBackButton, true);

@@ -189,14 +189,14 @@ public partial class UIManager
             if (p0 != null) Scene.Tweens.MoveX(p0, -CatalogManager.PAGE_WIDTH, SHOP_PAGE_SECONDS);
             if (p1 != null) Scene.Tweens.MoveX(p1, 0, SHOP_PAGE_SECONDS);
             shopPage = 1;
-            PlaySe(Data.SE_MOVE);
+            PlaySe(SoundManager.SeId.PAGE);
         }
         else if (type == 0 && shopPage == 1)
         {
             if (p0 != null) Scene.Tweens.MoveX(p0, 0, SHOP_PAGE_SECONDS);
             if (p1 != null) Scene.Tweens.MoveX(p1, CatalogManager.PAGE_WIDTH, SHOP_PAGE_SECONDS);
             shopPage = 0;
-            PlaySe(Data.SE_MOVE);
+            PlaySe(SoundManager.SeId.PAGE);
         }
         DrawShopArrows();
     }
