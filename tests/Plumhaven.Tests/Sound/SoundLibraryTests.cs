@@ -100,6 +100,36 @@ public class SoundLibraryTests
         Assert.True(db < -80, $"{name}: streamed loop differs from the whole mix by {db:F1} dB");
     }
 
+    public static TheoryData<int> Seasons() => new() { 0, 1, 2, 3 };
+
+    [Theory]
+    [MemberData(nameof(Seasons))]
+    public void EachSeasonPlaysTwoDistinctTunesOneAfterTheOther(int season)
+    {
+        var (first, second) = season switch
+        {
+            0 => (SeasonMusic.SpringFirst(), SeasonMusic.SpringSecond()),
+            1 => (SeasonMusic.SummerFirst(), SeasonMusic.SummerSecond()),
+            2 => (SeasonMusic.AutumnFirst(), SeasonMusic.AutumnSecond()),
+            _ => (SeasonMusic.WinterFirst(), SeasonMusic.WinterSecond()),
+        };
+        var clip = SoundLibrary.Create("bgm" + season)!;
+        Assert.Equal(first.Frames + second.Frames, clip.FrameCount);
+        Assert.True(first.Frames >= 30 * clip.SampleRate && second.Frames >= 30 * clip.SampleRate);
+
+        var x = Channel(clip, 0);
+        // Distinct: the two tunes' openings do not match.
+        int n = 20 * clip.SampleRate;
+        double similarity = Correlation(Array.ConvertAll(x[..n], v => (short)v), Array.ConvertAll(x[first.Frames..(first.Frames + n)], v => (short)v));
+        Assert.True(similarity < 0.3, $"the tunes' openings correlate {similarity:F2}");
+        // No seam where the second begins: the step there is like the music's ordinary steps.
+        var steps = new int[x.Length - 1];
+        for (int i = 0; i < steps.Length; i++) steps[i] = Math.Abs(x[i + 1] - x[i]);
+        int join = steps[first.Frames - 1];
+        Array.Sort(steps);
+        Assert.True(join <= steps[(int)(steps.Length * 0.99)], $"jump {join} where the second tune begins");
+    }
+
     [Fact]
     public void StreamedLoopRepeatsItselfExactly()
     {
