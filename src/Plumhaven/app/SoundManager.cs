@@ -228,9 +228,6 @@ public class SoundManager : SingletonComponent<SoundManager>
         }
     }
 
-    /// <summary>The music's level right now, 1 unless a jingle lowers it.</summary>
-    public float Duck => duck;
-
     /// <summary>Moves the music's level toward where the jingles want it (in dB steps, so it glides) and walks the footsteps.</summary>
     protected override void Update()
     {

@@ -31,10 +31,10 @@ internal static class AmbienceSounds
     };
 
     /// <summary>Steady rain: overlapping grains of hiss and patter, with single drops here and there.</summary>
-    public static AudioClip Rain(string name) => Weather(name, seconds: 8, heaviness: 1, seed: 31, thunder: Array.Empty<double>());
+    public static AudioClip Rain(string name) => Weather(name, seconds: 6, heaviness: 1, seed: 31, thunder: Array.Empty<double>());
 
     /// <summary>A storm: heavier, darker rain and two rolls of distant thunder a loop.</summary>
-    public static AudioClip Storm(string name) => Weather(name, seconds: 16, heaviness: 1.6, seed: 37, thunder: new[] { 3.0, 10.5 });
+    public static AudioClip Storm(string name) => Weather(name, seconds: 12, heaviness: 1.6, seed: 37, thunder: new[] { 2.5, 8.0 });
 
     private static AudioClip Weather(string name, double seconds, double heaviness, uint seed, double[] thunder)
     {

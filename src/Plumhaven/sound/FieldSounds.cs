@@ -33,16 +33,13 @@ internal static partial class SoundEffects
         return Finish(m, name, 0.15);
     }
 
-    /// <summary>The grounds a step can fall on, in the order of their clip names' suffixes.</summary>
-    public static readonly string[] Grounds = { "grass", "soil", "sand", "snow" };
-
     /// <summary>
     /// One step on a ground; the two feet (<paramref name="foot"/> 0 and 1) differ a little in pitch
     /// and side so a walk does not sound stamped out.
     /// </summary>
     public static AudioClip Step(string name, string ground, int foot)
     {
-        var m = Mixer(0.2, (uint)(20 + 2 * Array.IndexOf(Grounds, ground) + foot));
+        var m = Mixer(0.2, (uint)(20 + 2 * Array.IndexOf(FootstepSounds.Grounds, ground) + foot));
         double shift = foot == 0 ? 1 : 0.88, pan = foot == 0 ? -0.12 : 0.12;
         switch (ground)
         {

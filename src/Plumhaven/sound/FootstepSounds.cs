@@ -17,7 +17,10 @@ internal sealed class FootstepSounds
     /// <summary>A move longer than this in one frame is a jump (a load, a new day), not a walk.</summary>
     private const float JUMP = 1.5f;
 
-    private static readonly string[][] Names = Array.ConvertAll(SoundEffects.Grounds, g => new[] { "se_step_" + g + "_0", "se_step_" + g + "_1" });
+    /// <summary>The grounds a step can fall on, in the order <see cref="GroundAt"/> numbers them.</summary>
+    public static readonly string[] Grounds = { "grass", "soil", "sand", "snow" };
+
+    private static readonly string[][] Names = Array.ConvertAll(Grounds, g => new[] { "se_step_" + g + "_0", "se_step_" + g + "_1" });
 
     private GameManager? gm;
     private Scene? searchedIn;
@@ -61,7 +64,7 @@ internal sealed class FootstepSounds
         return Names[ground][foot];
     }
 
-    /// <summary>The index in <see cref="SoundEffects.Grounds"/> of the ground at cell (x, y), or −1 off the land.</summary>
+    /// <summary>The index in <see cref="Grounds"/> of the ground at cell (x, y), or −1 off the land.</summary>
     public static int GroundAt(FieldManager fm, int season, int x, int y)
     {
         if (y < 0 || y >= Data.FIELD_HEIGHT_MAX || x < 0 || x >= Data.FIELD_WIDTH_MAX) return -1;
