@@ -268,7 +268,7 @@ public class SoundManager : SingletonComponent<SoundManager>
         if (ambienceMaking is not { IsCompleted: true } making || ambienceName == null) return;
         ambienceMaking = null;
         if (!making.IsCompletedSuccessfully) return;
-        ambienceAudioSource.Clip = LoadClip(ambienceName);
+        ambienceAudioSource.Clip = making.Result;
         ambienceAudioSource.Play();
     }
 

@@ -53,8 +53,8 @@ public static class SoundLibrary
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Cache = new();
 
     /// <summary>
-    /// All clip names: the four seasonal loops, the effects in sound-id order, the footsteps (ground
-    /// and foot) and the weather's loops.
+    /// The clips of the asset folder, made when the game starts: the four seasonal loops, the effects
+    /// in sound-id order and the footsteps (ground and foot).
     /// </summary>
     public static IReadOnlyList<string> Names { get; } = new[]
     {
@@ -64,8 +64,13 @@ public static class SoundLibrary
         "se_harvest", "jin_day", "se_page", "se_buy", "jin_reward", "se_seed", "se_crop_change",
         "se_step_grass_0", "se_step_grass_1", "se_step_soil_0", "se_step_soil_1",
         "se_step_sand_0", "se_step_sand_1", "se_step_snow_0", "se_step_snow_1",
-        "amb_rain", "amb_storm",
     };
+
+    /// <summary>
+    /// The weather's loops: long to make and needed only on their days, so they are not among the
+    /// clips made at start; <see cref="Create"/> makes one when asked (the sound manager asks off the frame).
+    /// </summary>
+    public static IReadOnlyList<string> WeatherLoops { get; } = new[] { "amb_rain", "amb_storm" };
 
     // A loop's length is known from its score's tempo and bars; writing the score down is cheap,
     // so the length is taken from it and the voices are kept only once the loop plays.

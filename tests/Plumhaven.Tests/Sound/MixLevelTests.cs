@@ -22,7 +22,7 @@ public class MixLevelTests(ITestOutputHelper output)
     public static TheoryData<string> Effects()
     {
         var data = new TheoryData<string>();
-        foreach (var n in SoundLibrary.Names)
+        foreach (var n in SoundLibrary.Names.Concat(SoundLibrary.WeatherLoops))
             if (!n.StartsWith("bgm", StringComparison.Ordinal)) data.Add(n);
         return data;
     }

@@ -7,7 +7,7 @@ public class SoundLibraryTests
     public static TheoryData<string> AllNames()
     {
         var data = new TheoryData<string>();
-        foreach (var n in SoundLibrary.Names) data.Add(n);
+        foreach (var n in SoundLibrary.Names.Concat(SoundLibrary.WeatherLoops)) data.Add(n);
         return data;
     }
 
@@ -25,7 +25,7 @@ public class SoundLibraryTests
         Assert.Equal(table, SoundLibrary.Names.Skip(4).Take(table.Length));
         Assert.Equal("se_harvest", table[SoundManager.SeId.HARVEST]);
         Assert.Equal("se_crop_change", table[SoundManager.SeId.CROP_CHANGED]);
-        Assert.All(SoundLibrary.Names.Skip(4 + table.Length), n => Assert.Matches("^(se_step_(grass|soil|sand|snow)_[01]|amb_(rain|storm))$", n));
+        Assert.All(SoundLibrary.Names.Skip(4 + table.Length), n => Assert.Matches("^se_step_(grass|soil|sand|snow)_[01]$", n));
     }
 
     /// <summary>The loudness each kind of clip is made at.</summary>
@@ -146,7 +146,7 @@ public class SoundLibraryTests
     [Fact]
     public void EffectsAreMutuallyDistinct()
     {
-        var effects = SoundLibrary.Names.Where(n => !IsMusic(n) && !n.StartsWith("amb_", StringComparison.Ordinal)).Select(n => SoundLibrary.Create(n)!).ToArray();
+        var effects = SoundLibrary.Names.Where(n => !IsMusic(n)).Select(n => SoundLibrary.Create(n)!).ToArray();
         for (int a = 0; a < effects.Length; a++)
             for (int b = a + 1; b < effects.Length; b++)
             {
