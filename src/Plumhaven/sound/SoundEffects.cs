@@ -3,20 +3,21 @@ using static Plumhaven.SoundPalette;
 
 namespace Plumhaven;
 
-/// <summary>The short interface and field sounds and the jingles, stereo at 22050 Hz, all at the effects' loudness.</summary>
+/// <summary>The short interface and field sounds and the jingles: stereo clips at 22050 Hz, all at the effects' loudness.</summary>
 internal static partial class SoundEffects
 {
     public const int SampleRate = 22050;
 
     private static double Hz(string note) => MusicNotes.Frequency(MusicNotes.Midi(note));
 
-    // Stereo even where both sides are alike: a mono source is panned about 4.5 dB down on each side
-    // of the device's stereo output, a stereo one plays as it is, so the level set here is the level heard.
+    // Mixed in mono (half the scratch of a stereo mix, for the many effects made at start-up), but
+    // handed out as stereo clips with both sides alike: a mono source is panned about 4.5 dB down on
+    // each side of the device's stereo output, a stereo one plays as it is, so the level set here is the level heard.
     private static SynthMixer Mixer(double seconds, uint seed) =>
-        new(SampleRate, (int)Math.Ceiling(seconds * SampleRate), stereo: true, loop: false, seed);
+        new(SampleRate, (int)Math.Ceiling(seconds * SampleRate), stereo: false, loop: false, seed);
 
     private static AudioClip Finish(SynthMixer m, string name, double fadeOut = 0, double loudnessDb = SoundLevels.EffectDb) =>
-        m.ToClip(name, fadeOut: fadeOut, loudnessDb: loudnessDb);
+        m.ToClip(name, fadeOut: fadeOut, loudnessDb: loudnessDb, asStereo: true);
 
     private static readonly SynthInstrument Blip = new()
     {

@@ -509,8 +509,9 @@ internal sealed class SynthMixer
     /// under <see cref="SoundLevels.CeilingDb"/> by the soft limiter).
     /// One-shot sounds are trimmed after their last audible sample (-60 dB) and end on a fade of
     /// <paramref name="fadeOut"/> seconds (at least 5 ms), so a ringing jingle closes smoothly.
+    /// A mono mix given <paramref name="asStereo"/> becomes a clip with the same samples on both sides.
     /// </summary>
-    public AudioClip ToClip(string name, double peakDb = -1, double fadeOut = 0, double loudnessDb = double.NaN)
+    public AudioClip ToClip(string name, double peakDb = -1, double fadeOut = 0, double loudnessDb = double.NaN, bool asStereo = false)
     {
         int frames = Frames;
         if (Loop)
@@ -544,18 +545,18 @@ internal sealed class SynthMixer
         float scale = loud ? LoudnessScale(frames, loudnessDb)
             : peak > 0 ? (float)(Math.Pow(10, peakDb / 20) * 32767 / peak) : 0;
         float ceiling = SoundLevels.Ceiling16;
-        int channels = Stereo ? 2 : 1;
+        int channels = Stereo || asStereo ? 2 : 1;
         var pcm = new short[frames * channels];
         for (int i = 0; i < frames; i++)
         {
-            float l = _left[i] * scale, r = _right != null ? _right[i] * scale : 0;
+            float l = _left[i] * scale, r = _right != null ? _right[i] * scale : l;
             if (loud)
             {
                 l = SoundLevels.SoftLimit(l, ceiling);
                 r = SoundLevels.SoftLimit(r, ceiling);
             }
             pcm[i * channels] = ToPcm(l);
-            if (_right != null) pcm[i * 2 + 1] = ToPcm(r);
+            if (channels == 2) pcm[i * 2 + 1] = ToPcm(r);
         }
         return new AudioClip(name, pcm, SampleRate, channels);
     }
