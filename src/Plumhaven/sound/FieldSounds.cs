@@ -35,7 +35,7 @@ internal static partial class SoundEffects
 
     /// <summary>
     /// One step on a ground; the two feet (<paramref name="foot"/> 0 and 1) differ a little in pitch
-    /// and side so a walk does not sound stamped out.
+    /// and in their noise so a walk does not sound stamped out.
     /// </summary>
     public static AudioClip Step(string name, string ground, int foot)
     {
