@@ -12,7 +12,7 @@ namespace Plumhaven.Bench;
 [MedianColumn]
 public class SoundGenerationBench
 {
-    public static IEnumerable<string> Names => SoundLibrary.Names;
+    public static IEnumerable<string> Names => SoundLibrary.Names.Concat(SoundLibrary.WeatherLoops);
 
     [ParamsSource(nameof(Names))]
     public string Name { get; set; } = "";

@@ -24,13 +24,18 @@ public partial class GameManager
         SoundManager.Instance?.StopBgm();
     }
 
-    public void PlaySe(int no)
+    public void PlaySe(int no) => PlaySe(no, 0);
+
+    /// <summary>Plays effect <paramref name="no"/> after <paramref name="delay"/> seconds (at once for 0) when effects are on.</summary>
+    public void PlaySe(int no, double delay)
     {
         if (!isSettingSE) return;
         var sm = SoundManager.Instance;
         if (sm == null) return;
         string? name = sm.GetSeName(no);
-        if (name != null) sm.PlaySe(name);
+        if (name == null) return;
+        if (delay > 0) sm.PlaySeAfter(name, delay);
+        else sm.PlaySe(name);
     }
 
     public void StopSe()

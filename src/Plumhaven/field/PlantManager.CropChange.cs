@@ -39,6 +39,7 @@ public partial class PlantManager
             if (!ConditionHolds(table[b + 5], table[b + 6], table[b + 7], y, x, c, around, true)) continue;
             crop[y, x] = table[b + 1];
             Gm.myrecord.IncRecord(Data.RECORD_MYRECORD_EXCHANGED_CROP, 1);
+            Gm.PlaySe(SoundManager.SeId.CROP_CHANGED, SoundManager.AfterDayTurns);
             return true;
         }
         return false;

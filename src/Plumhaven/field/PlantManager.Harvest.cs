@@ -175,6 +175,7 @@ public partial class PlantManager
     public void Harvest(int min, int max, int n)
     {
         int b = HarvestOne(min, max, n);
+        Gm.PlaySe(SoundManager.SeId.HARVEST);
         var stock = Gm.checkHarvestBonusStock;
         if (stock.Count > 0 && !Gm.IsHarvestBonus(b))
         {

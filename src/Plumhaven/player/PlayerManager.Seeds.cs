@@ -243,6 +243,7 @@ public partial class PlayerManager
         SetSprite(goBalloonIcon, GetSprite(FIELD_TEXTURE, "seed_" + CropTypeOf(s)));
         SeedPacket.Show(goBalloonIcon?.GetComponent<SpriteRenderer>(), s);
         Ui?.DrawWindowHarvest(FoundSeedMessage(Gm.dataPlant.cropName[GetLangNumber(s)], count));
+        Gm.PlaySe(SoundManager.SeId.SEED_FOUND);
         Pm.AddSeed(s, count);
         Gm.myrecord.IncRecord(Data.RECORD_MYRECORD_FOUND_SEED, 1);
 

@@ -36,6 +36,25 @@ internal sealed class MusicPiece(int sampleRate, int frames)
     public AmbienceSettings? Ambience { get; set; }
     public double SoftenCutoff { get; set; }
 
+    /// <summary>
+    /// One piece playing <paramref name="first"/> then <paramref name="second"/>: the second's voices
+    /// start where the first ends, so the tails of each ring on into the other and the two follow one
+    /// another without a seam (and round again). The ambience and softening are the first's.
+    /// </summary>
+    public static MusicPiece Join(MusicPiece first, MusicPiece second)
+    {
+        if (first.SampleRate != second.SampleRate) throw new ArgumentException("the pieces' sample rates differ", nameof(second));
+        var joined = new MusicPiece(first.SampleRate, first.Frames + second.Frames)
+        {
+            Ambience = first.Ambience,
+            SoftenCutoff = first.SoftenCutoff,
+        };
+        joined.Events.AddRange(first.Events.Select(e => e with { }));
+        double shift = (double)first.Frames / first.SampleRate;
+        joined.Events.AddRange(second.Events.Select(e => e with { Start = e.Start + shift }));
+        return joined;
+    }
+
     /// <summary>Mixes one pass in full-length buffers, every write wrapping round the loop's end.</summary>
     public AudioClip RenderWhole(string name)
     {
@@ -47,6 +66,6 @@ internal sealed class MusicPiece(int sampleRate, int frames)
         }
         if (Ambience is { } a) mixer.Ambience(a.EchoDelay, a.Feedback, a.Repeats, a.Room, a.Cutoff, a.PingPong);
         if (SoftenCutoff > 0) mixer.Soften(SoftenCutoff);
-        return mixer.ToClip(name);
+        return mixer.ToClip(name, loudnessDb: SoundLevels.MusicDb);
     }
 }

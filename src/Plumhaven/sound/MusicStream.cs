@@ -8,18 +8,17 @@ namespace Plumhaven;
 /// rings that reach as far ahead as the longest voice (into the next pass too, so the loop joins as
 /// the whole-loop mix does); a block is then read off the rings. Memory stays the same however many
 /// voices ring together. The send bus keeps a few seconds of history for its echoes and room, and
-/// the mix is softened and scaled to 16 bits.
+/// the mix is softened, scaled to the music's loudness and limited softly to 16 bits.
 /// Before it sounds, the last seconds of a silent pass let the tails and echoes of the previous
-/// pass ring into the start; the loop's level (mean and peak) is measured on one silent pass first.
+/// pass ring into the start; the loop's level (mean and RMS) is measured on one silent pass first.
 /// </summary>
 internal sealed class MusicStream : IAudioStream
 {
     public const int BlockFrames = 1024;
-    private const double PeakDb = -1;
     /// <summary>Seconds of the previous pass rung in before the start: longer than any voice's ring and the echoes.</summary>
     private const double RingIn = 10;
 
-    /// <summary>The loop's level: per channel mean and the scale to 16 bits.</summary>
+    /// <summary>The loop's level: per channel mean and the scale to the music's loudness in 16 bits.</summary>
     public sealed record Levels(float MeanLeft, float MeanRight, float Scale);
 
     private readonly MusicPiece piece;
@@ -101,24 +100,23 @@ internal sealed class MusicStream : IAudioStream
         if (levels == null)
         {
             // Measured on one whole pass as the loop repeats; that leaves the stream at the start of the next.
-            double sumL = 0, sumR = 0;
-            float minL = float.MaxValue, maxL = float.MinValue, minR = float.MaxValue, maxR = float.MinValue;
+            double sumL = 0, sumR = 0, sqL = 0, sqR = 0;
             for (int done = 0; done < piece.Frames;)
             {
                 int n = MixBlock();
                 for (int i = 0; i < n; i++)
                 {
-                    float l = dryL[i], r = dryR[i];
+                    double l = dryL[i], r = dryR[i];
                     sumL += l; sumR += r;
-                    minL = Math.Min(minL, l); maxL = Math.Max(maxL, l);
-                    minR = Math.Min(minR, r); maxR = Math.Max(maxR, r);
+                    sqL += l * l; sqR += r * r;
                 }
                 done += n;
             }
-            float meanL = (float)(sumL / piece.Frames), meanR = (float)(sumR / piece.Frames);
-            float peak = Math.Max(Math.Max(maxL - meanL, meanL - minL), Math.Max(maxR - meanR, meanR - minR));
-            float scale = peak > 0 ? (float)(Math.Pow(10, PeakDb / 20) * 32767 / peak) : 0;
-            levels = new Levels(meanL, meanR, scale);
+            int frames = piece.Frames;
+            double meanL = sumL / frames, meanR = sumR / frames;
+            double power = (sqL / frames - meanL * meanL + sqR / frames - meanR * meanR) / 2;
+            float scale = power > 0 ? (float)(SoundLevels.Amplitude(SoundLevels.MusicDb) / Math.Sqrt(power)) : 0;
+            levels = new Levels((float)meanL, (float)meanR, scale);
         }
         return levels;
     }
@@ -137,6 +135,7 @@ internal sealed class MusicStream : IAudioStream
     public void Read(Span<short> interleaved)
     {
         var lv = Prime();
+        float ceiling = SoundLevels.Ceiling16;
         while (!interleaved.IsEmpty)
         {
             if (pendingCount == 0)
@@ -144,8 +143,8 @@ internal sealed class MusicStream : IAudioStream
                 int n = MixBlock();
                 for (int i = 0; i < n; i++)
                 {
-                    pending[2 * i] = ToPcm((dryL[i] - lv.MeanLeft) * lv.Scale);
-                    pending[2 * i + 1] = ToPcm((dryR[i] - lv.MeanRight) * lv.Scale);
+                    pending[2 * i] = ToPcm(SoundLevels.SoftLimit((dryL[i] - lv.MeanLeft) * lv.Scale, ceiling));
+                    pending[2 * i + 1] = ToPcm(SoundLevels.SoftLimit((dryR[i] - lv.MeanRight) * lv.Scale, ceiling));
                 }
                 pendingAt = 0;
                 pendingCount = 2 * n;

@@ -4,16 +4,22 @@ using static Plumhaven.SoundPalette;
 namespace Plumhaven;
 
 /// <summary>
-/// The four seasonal music loops. Each is one 16-bar tune (four 4-bar phrases, the last one
-/// resolving home) with melody, chords, bass and light percussion; the second half of every tune
-/// varies the accompaniment so the loop does not feel stamped out.
+/// The four seasonal music loops. Each season plays two 16-bar tunes one after the other (about
+/// 65 to 90 s before it comes round again), each with melody, chords, bass and light percussion;
+/// the second half of every tune varies the accompaniment so it does not feel stamped out. The
+/// first tune ends at home and the second leads back into it.
 /// </summary>
-internal static class SeasonMusic
+internal static partial class SeasonMusic
 {
     public const int SampleRate = 22050;
 
+    public static MusicPiece Spring() => MusicPiece.Join(SpringFirst(), SpringSecond());
+    public static MusicPiece Summer() => MusicPiece.Join(SummerFirst(), SummerSecond());
+    public static MusicPiece Autumn() => MusicPiece.Join(AutumnFirst(), AutumnSecond());
+    public static MusicPiece Winter() => MusicPiece.Join(WinterFirst(), WinterSecond());
+
     /// <summary>Spring: G major, 100 bpm. A flute over harp arpeggios, hopeful rising phrases.</summary>
-    public static MusicPiece Spring()
+    public static MusicPiece SpringFirst()
     {
         var s = new MusicScore(SampleRate, 100, 4,
             "G | D | Em | C | G | C | Am7 | D | Em | C | G | D | C | G | Am7 D | G");
@@ -45,7 +51,7 @@ internal static class SeasonMusic
     }
 
     /// <summary>Summer: D major, 124 bpm. A bouncy soft-square lead, off-beat marimba, clap on two and four.</summary>
-    public static MusicPiece Summer()
+    public static MusicPiece SummerFirst()
     {
         var s = new MusicScore(SampleRate, 124, 4,
             "D | A | Bm | G | D | A | G | A | Bm | G | D | A | G | A | G A | D");
@@ -94,7 +100,7 @@ internal static class SeasonMusic
     }
 
     /// <summary>Autumn: F major waltz, 84 bpm. A reedy lead over a nylon-string waltz, seventh chords, brushes.</summary>
-    public static MusicPiece Autumn()
+    public static MusicPiece AutumnFirst()
     {
         var s = new MusicScore(SampleRate, 84, 3,
             "Fmaj7 | Dm7 | Gm7 | C7 | Fmaj7 | Am7 | Bbmaj7 | C7 | Dm7 | Am7 | Bbmaj7 | F | Gm7 | C7 | F | C7");
@@ -145,7 +151,7 @@ internal static class SeasonMusic
     }
 
     /// <summary>Winter: C major, 88 bpm. A celesta over a slow pad, music-box sparkle, a borrowed minor chord.</summary>
-    public static MusicPiece Winter()
+    public static MusicPiece WinterFirst()
     {
         var s = new MusicScore(SampleRate, 88, 4,
             "Cmaj7 | Em7 | Fmaj7 | G | Am7 | Em7 | Fmaj7 | Gsus4 G | Cmaj7 | E7 | Am7 | Fm | Em7 | Am7 | Dm7 G | Cmaj7");

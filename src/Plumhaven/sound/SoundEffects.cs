@@ -3,15 +3,21 @@ using static Plumhaven.SoundPalette;
 
 namespace Plumhaven;
 
-/// <summary>The short interface and field sounds and the four jingles, mono at 22050 Hz.</summary>
-internal static class SoundEffects
+/// <summary>The short interface and field sounds and the jingles: stereo clips at 22050 Hz, all at the effects' loudness.</summary>
+internal static partial class SoundEffects
 {
     public const int SampleRate = 22050;
 
     private static double Hz(string note) => MusicNotes.Frequency(MusicNotes.Midi(note));
 
+    // Mixed in mono (half the scratch of a stereo mix, for the many effects made at start-up), but
+    // handed out as stereo clips with both sides alike: a mono source is panned about 4.5 dB down on
+    // each side of the device's stereo output, a stereo one plays as it is, so the level set here is the level heard.
     private static SynthMixer Mixer(double seconds, uint seed) =>
         new(SampleRate, (int)Math.Ceiling(seconds * SampleRate), stereo: false, loop: false, seed);
+
+    private static AudioClip Finish(SynthMixer m, string name, double fadeOut = 0, double loudnessDb = SoundLevels.EffectDb) =>
+        m.ToClip(name, fadeOut: fadeOut, loudnessDb: loudnessDb, asStereo: true);
 
     private static readonly SynthInstrument Blip = new()
     {
@@ -27,7 +33,7 @@ internal static class SoundEffects
         m.Note(Blip, 0, Hz("A5"), 0.03, 0.8, send: 0.3);
         m.Note(Blip, 0.045, Hz("E6"), 0.05, 1, send: 0.3);
         m.Ambience(0.09, 0.2, 1, room: 0.4);
-        return m.ToClip(name);
+        return Finish(m, name);
     }
 
     private static readonly SynthInstrument SoftFall = new()
@@ -45,7 +51,7 @@ internal static class SoundEffects
         m.Note(SoftFall, 0, Hz("E5"), 0.05, 0.8, send: 0.3);
         m.Note(SoftFall, 0.075, Hz("B4"), 0.1, 1, send: 0.3);
         m.Ambience(0.1, 0.2, 1, room: 0.4);
-        return m.ToClip(name);
+        return Finish(m, name);
     }
 
     private static readonly SynthInstrument Buzz = new()
@@ -70,7 +76,7 @@ internal static class SoundEffects
         m.Note(Buzz, 0, Hz("A2"), 0.08, 1);
         m.Note(Buzz, 0.13, Hz("G#2"), 0.11, 0.9);
         m.Hit(Thud, 0, 0.02, 0.8);
-        return m.ToClip(name);
+        return Finish(m, name);
     }
 
     private static readonly NoiseInstrument Soil = new()
@@ -95,7 +101,7 @@ internal static class SoundEffects
         m.Hit(Crumble, 0.07, 0.02, 0.35);
         m.Hit(Crumble, 0.12, 0.02, 0.22);
         m.Hit(Crumble, 0.17, 0.02, 0.12);
-        return m.ToClip(name);
+        return Finish(m, name);
     }
 
     /// <summary>Leaves and stalks brushing past: a run of short bright noise grains.</summary>
@@ -116,7 +122,7 @@ internal static class SoundEffects
             };
             m.Hit(grain, at, 0.02, vel);
         }
-        return m.ToClip(name);
+        return Finish(m, name);
     }
 
     private static readonly SynthInstrument Pop = new()
@@ -140,7 +146,7 @@ internal static class SoundEffects
         var m = Mixer(0.3, 6);
         m.Note(Pop, 0, 760, 0.02, 1);
         m.Hit(Settle, 0.085, 0.01, 0.55);
-        return m.ToClip(name);
+        return Finish(m, name);
     }
 
     private static readonly NoiseInstrument Swish = new()
@@ -154,7 +160,7 @@ internal static class SoundEffects
     {
         var m = Mixer(0.4, 7);
         m.Hit(Swish, 0, 0.1, 1);
-        return m.ToClip(name);
+        return Finish(m, name);
     }
 
     /// <summary>Level up: a quick rising C major arpeggio that lands on a held, shimmering top note.</summary>
@@ -175,7 +181,7 @@ internal static class SoundEffects
         string[] sparkle = { "E6", "G6", "C7" };
         for (int i = 0; i < sparkle.Length; i++) m.Note(Bell, land + 0.12 + i * 0.07, Hz(sparkle[i]), 0.3, 0.28, send: 0.5);
         m.Ambience(0.16, 0.3, 3, room: 0.5);
-        return m.ToClip(name, fadeOut: 0.5);
+        return Finish(m, name, 0.5);
     }
 
     /// <summary>New entry in the book: a pickup note and a ringing bell chord with a music-box twinkle above.</summary>
@@ -189,7 +195,7 @@ internal static class SoundEffects
         string[] twinkle = { "E7", "D7", "G7", "E7" };
         for (int i = 0; i < twinkle.Length; i++) m.Note(MusicBox, 0.36 + i * 0.09, Hz(twinkle[i]), 0.1, 0.25, send: 0.6);
         m.Ambience(0.18, 0.35, 3, room: 0.7);
-        return m.ToClip(name, fadeOut: 0.5);
+        return Finish(m, name, 0.5);
     }
 
     /// <summary>Item got: two quick plucked chord stabs, IV then V, resolving on a bright I.</summary>
@@ -210,7 +216,7 @@ internal static class SoundEffects
         }
         m.Note(Bass, 0.26, Hz("C3"), 0.4, 0.45);
         m.Ambience(0.14, 0.25, 2, room: 0.5);
-        return m.ToClip(name, fadeOut: 0.3);
+        return Finish(m, name, 0.3);
     }
 
     private static readonly NoiseInstrument Shimmer = new()
@@ -232,6 +238,6 @@ internal static class SoundEffects
         m.Note(MusicBox, land + 0.1, Hz("E7"), 0.2, 0.2, send: 0.6);
         m.Note(Bass, land, Hz("D3"), 0.6, 0.35);
         m.Ambience(0.13, 0.42, 5, room: 0.8);
-        return m.ToClip(name, fadeOut: 0.6);
+        return Finish(m, name, 0.6);
     }
 }

@@ -504,11 +504,14 @@ internal sealed class SynthMixer
     }
 
     /// <summary>
-    /// Removes any DC offset, then scales the mix so its peak sits at <paramref name="peakDb"/> dBFS.
+    /// Removes any DC offset, then scales the mix so its peak sits at <paramref name="peakDb"/> dBFS,
+    /// or, given <paramref name="loudnessDb"/>, so its RMS over the clip sits there (any peak bent
+    /// under <see cref="SoundLevels.CeilingDb"/> by the soft limiter).
     /// One-shot sounds are trimmed after their last audible sample (-60 dB) and end on a fade of
     /// <paramref name="fadeOut"/> seconds (at least 5 ms), so a ringing jingle closes smoothly.
+    /// A mono mix given <paramref name="asStereo"/> becomes a clip with the same samples on both sides.
     /// </summary>
-    public AudioClip ToClip(string name, double peakDb = -1, double fadeOut = 0)
+    public AudioClip ToClip(string name, double peakDb = -1, double fadeOut = 0, double loudnessDb = double.NaN, bool asStereo = false)
     {
         int frames = Frames;
         if (Loop)
@@ -538,15 +541,62 @@ internal sealed class SynthMixer
             }
         }
 
-        float scale = peak > 0 ? (float)(Math.Pow(10, peakDb / 20) * 32767 / peak) : 0;
-        int channels = Stereo ? 2 : 1;
+        bool loud = !double.IsNaN(loudnessDb);
+        float scale = loud ? LoudnessScale(frames, loudnessDb)
+            : peak > 0 ? (float)(Math.Pow(10, peakDb / 20) * 32767 / peak) : 0;
+        float ceiling = SoundLevels.Ceiling16;
+        int channels = Stereo || asStereo ? 2 : 1;
         var pcm = new short[frames * channels];
         for (int i = 0; i < frames; i++)
         {
-            pcm[i * channels] = ToPcm(_left[i] * scale);
-            if (_right != null) pcm[i * 2 + 1] = ToPcm(_right[i] * scale);
+            float l = _left[i] * scale, r = _right != null ? _right[i] * scale : l;
+            if (loud)
+            {
+                l = SoundLevels.SoftLimit(l, ceiling);
+                r = SoundLevels.SoftLimit(r, ceiling);
+            }
+            pcm[i * channels] = ToPcm(l);
+            if (channels == 2) pcm[i * 2 + 1] = ToPcm(r);
         }
         return new AudioClip(name, pcm, SampleRate, channels);
+    }
+
+    /// <summary>
+    /// The scale that puts the first <paramref name="frames"/> at <paramref name="loudnessDb"/> RMS.
+    /// A loop's scale is the plain ratio (the streamed loop computes the same one); a one-shot's is
+    /// refined a few times so the loudness holds after its peaks were limited.
+    /// </summary>
+    private float LoudnessScale(int frames, double loudnessDb)
+    {
+        double target = SoundLevels.Amplitude(loudnessDb);
+        double rms = Rms(frames, 1, false);
+        if (rms <= 0) return 0;
+        double scale = target / rms;
+        if (!Loop)
+            for (int k = 0; k < 4; k++)
+            {
+                double limited = Rms(frames, (float)scale, true);
+                if (limited <= 0) break;
+                scale *= target / limited;
+            }
+        return (float)scale;
+    }
+
+    private double Rms(int frames, float scale, bool limited)
+    {
+        float ceiling = SoundLevels.Ceiling16;
+        double sum = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            float l = _left[i] * scale;
+            if (limited) l = SoundLevels.SoftLimit(l, ceiling);
+            sum += (double)l * l;
+            if (_right == null) continue;
+            float r = _right[i] * scale;
+            if (limited) r = SoundLevels.SoftLimit(r, ceiling);
+            sum += (double)r * r;
+        }
+        return Math.Sqrt(sum / (frames * (Stereo ? 2 : 1)));
     }
 
     private static short ToPcm(float v) => (short)Math.Clamp(MathF.Round(v), -32766f, 32766f);

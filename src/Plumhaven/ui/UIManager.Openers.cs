@@ -13,7 +13,7 @@ public partial class UIManager
         if (state is State.day or State.day_seed || Gm.IsDayChanging) return;
         localState = 0;
         state = State.day;
-        PlaySe(Data.SE_OK);
+        PlaySe(SoundManager.SeId.DAY);
     }
 
     private void Open(State s)

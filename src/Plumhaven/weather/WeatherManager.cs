@@ -83,7 +83,13 @@ public partial class WeatherManager : Component
         ShowFlash(false);
     }
 
-    protected override void Update() => UpdateWeather();
+    protected override void Update()
+    {
+        UpdateWeather();
+        WeatherAmbience.Follow(Gm);
+    }
+
+    protected override void OnDestroy() => SoundManager.Instance?.PlayAmbience(null);
 
     /// <summary>Keeps the shown falling layer over the camera once everything has moved this frame.</summary>
     protected override void LateUpdate()

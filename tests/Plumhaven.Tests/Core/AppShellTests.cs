@@ -135,7 +135,7 @@ public class AppShellTests
         var sm = SoundWithClips(game, "se_ok", "bgm0");
         game.EnterGame(continueGame: true); // no game is stored
         var gm = game.Gm();
-        Assert.All(sm.seAudioSourceList, p => Assert.Equal(0.25f * DesktopSettings.DEFAULT_EFFECT_VOLUME, p.Volume, 4));
+        Assert.All(sm.seAudioSourceList, p => Assert.Equal(0.25f * DesktopSettings.DEFAULT_EFFECT_VOLUME * SoundManager.EffectBusGain, p.Volume, 4));
         Assert.Equal(0.45f * DesktopSettings.DEFAULT_MUSIC_VOLUME, sm.bgmAudioSource.Volume, 4);
         Assert.Contains(game.Audio.Played, p => p.clip == "bgm0" && p.loop);
 

@@ -7,24 +7,33 @@ public class SoundLibraryTests
     public static TheoryData<string> AllNames()
     {
         var data = new TheoryData<string>();
-        foreach (var n in SoundLibrary.Names) data.Add(n);
+        foreach (var n in SoundLibrary.Names.Concat(SoundLibrary.WeatherLoops)) data.Add(n);
         return data;
     }
 
     public static TheoryData<string> MusicNames() => new() { "bgm0", "bgm1", "bgm2", "bgm3" };
+
+    public static TheoryData<string> LoopNames() => new() { "bgm0", "bgm1", "bgm2", "bgm3", "amb_rain", "amb_storm" };
 
     private static bool IsMusic(string name) => name.StartsWith("bgm", StringComparison.Ordinal);
 
     [Fact]
     public void NamesCoverTheSeasonsAndTheSoundTableInOrder()
     {
-        Assert.Equal(new[]
-        {
-            "bgm0", "bgm1", "bgm2", "bgm3",
-            "se_ok", "se_cancel", "se_ng", "se_dig", "se_remove_grass", "se_crop", "se_move",
-            "jin_levelup", "jin_new", "jin_get", "jin_chemical",
-        }, SoundLibrary.Names);
+        var table = new SoundManager().seTbl;
+        Assert.Equal(new[] { "bgm0", "bgm1", "bgm2", "bgm3" }, SoundLibrary.Names.Take(4));
+        Assert.Equal(table, SoundLibrary.Names.Skip(4).Take(table.Length));
+        Assert.Equal("se_harvest", table[SoundManager.SeId.HARVEST]);
+        Assert.Equal("se_crop_change", table[SoundManager.SeId.CROP_CHANGED]);
+        Assert.All(SoundLibrary.Names.Skip(4 + table.Length), n => Assert.Matches("^se_step_(grass|soil|sand|snow)_[01]$", n));
     }
+
+    /// <summary>The loudness each kind of clip is made at.</summary>
+    private static double LoudnessOf(string name) =>
+        IsMusic(name) ? SoundLevels.MusicDb
+        : name.StartsWith("amb_", StringComparison.Ordinal) ? SoundLevels.AmbienceDb
+        : name.StartsWith("se_step_", StringComparison.Ordinal) ? SoundLevels.StepDb
+        : SoundLevels.EffectDb;
 
     [Theory]
     [MemberData(nameof(AllNames))]
@@ -34,11 +43,9 @@ public class SoundLibraryTests
 
         Assert.NotNull(clip);
         Assert.Equal(name, clip.Name);
-        if (IsMusic(name))
-        {
-            Assert.Equal(2, clip.Channels);
-            Assert.True(clip.Length >= 30, $"{name} lasts {clip.Length:F1} s");
-        }
+        Assert.Equal(2, clip.Channels);
+        if (IsMusic(name)) Assert.True(clip.Length >= 30, $"{name} lasts {clip.Length:F1} s");
+        else if (name.StartsWith("amb_", StringComparison.Ordinal)) Assert.InRange(clip.Length, 4, 20);
         else
         {
             double max = name.StartsWith("jin_", StringComparison.Ordinal) ? 2.1 : 0.6;
@@ -47,17 +54,18 @@ public class SoundLibraryTests
         var samples = Samples(clip);
         Assert.Equal(0, samples.Length % clip.Channels);
 
+        // Made at its loudness, every peak under the ceiling.
+        double rmsDb = 20 * Math.Log10(Math.Sqrt(samples.Average(s => (double)s * s)) / 32767);
+        Assert.InRange(rmsDb, LoudnessOf(name) - 0.3, LoudnessOf(name) + 0.3);
         int peak = samples.Max(s => Math.Abs((int)s));
-        double peakDb = 20 * Math.Log10(peak / 32768.0);
-        Assert.InRange(peakDb, -1.5, -0.5);
-        Assert.True(peak < 32767, "a sample reaches full scale");
+        Assert.True(peak <= SoundLevels.Ceiling16 + 1, $"{name} peaks at {20 * Math.Log10(peak / 32767.0):F2} dBFS");
 
         double mean = samples.Average(s => (double)s);
         Assert.True(Math.Abs(mean) < 60, $"DC offset {mean:F1}");
     }
 
     [Theory]
-    [MemberData(nameof(MusicNames))]
+    [MemberData(nameof(LoopNames))]
     public void MusicLoopJoinsWithoutAClick(string name)
     {
         var clip = SoundLibrary.Create(name)!;
@@ -90,6 +98,36 @@ public class SoundLibraryTests
         }
         double db = 10 * Math.Log10(diff / power);
         Assert.True(db < -80, $"{name}: streamed loop differs from the whole mix by {db:F1} dB");
+    }
+
+    public static TheoryData<int> Seasons() => new() { 0, 1, 2, 3 };
+
+    [Theory]
+    [MemberData(nameof(Seasons))]
+    public void EachSeasonPlaysTwoDistinctTunesOneAfterTheOther(int season)
+    {
+        var (first, second) = season switch
+        {
+            0 => (SeasonMusic.SpringFirst(), SeasonMusic.SpringSecond()),
+            1 => (SeasonMusic.SummerFirst(), SeasonMusic.SummerSecond()),
+            2 => (SeasonMusic.AutumnFirst(), SeasonMusic.AutumnSecond()),
+            _ => (SeasonMusic.WinterFirst(), SeasonMusic.WinterSecond()),
+        };
+        var clip = SoundLibrary.Create("bgm" + season)!;
+        Assert.Equal(first.Frames + second.Frames, clip.FrameCount);
+        Assert.True(first.Frames >= 30 * clip.SampleRate && second.Frames >= 30 * clip.SampleRate);
+
+        var x = Channel(clip, 0);
+        // Distinct: the two tunes' openings do not match.
+        int n = 20 * clip.SampleRate;
+        double similarity = Correlation(Array.ConvertAll(x[..n], v => (short)v), Array.ConvertAll(x[first.Frames..(first.Frames + n)], v => (short)v));
+        Assert.True(similarity < 0.3, $"the tunes' openings correlate {similarity:F2}");
+        // No seam where the second begins: the step there is like the music's ordinary steps.
+        var steps = new int[x.Length - 1];
+        for (int i = 0; i < steps.Length; i++) steps[i] = Math.Abs(x[i + 1] - x[i]);
+        int join = steps[first.Frames - 1];
+        Array.Sort(steps);
+        Assert.True(join <= steps[(int)(steps.Length * 0.99)], $"jump {join} where the second tune begins");
     }
 
     [Fact]

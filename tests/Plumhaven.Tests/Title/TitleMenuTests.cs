@@ -155,7 +155,7 @@ public class TitleMenuTests
         Assert.True(Mm(game).isSettingSE);
         Assert.Equal(1, game.PrefInt(GameManager.KEY_SETTING_SE));
         Assert.Equal(okBefore + 1, PlayedCount(game, SoundManager.SeName.SE_OK));
-        Assert.Equal(MenuManager.TitleSeVolume * DesktopSettings.DEFAULT_EFFECT_VOLUME, game.Audio.Played.Last().volume, 4);
+        Assert.Equal(MenuManager.TitleSeVolume * DesktopSettings.DEFAULT_EFFECT_VOLUME * SoundManager.EffectBusGain, game.Audio.Played.Last().volume, 4);
 
         game.Click(Setting + "/Sound/BGM/on");
         game.Click(Setting + "/Sound/SE/on");

@@ -75,8 +75,8 @@ public class DesktopSettingsTests
             ClickSlider(g, "Effects", 0.5f);
             Assert.Equal("25%", g.Game.Text(Desktop + "Music/value"));
             Assert.Equal(0.45f * 0.25f, Sound(g).bgmAudioSource.Volume, 3);
-            Assert.All(Sound(g).seAudioSourceList, p => Assert.Equal(UIManager.GAME_SE_VOLUME * 0.5f, p.Volume, 3));
-            Assert.Equal(UIManager.GAME_SE_VOLUME * 0.5f, g.Game.Audio.Played[^1].volume, 3); // the effect heard at the new level
+            Assert.All(Sound(g).seAudioSourceList, p => Assert.Equal(UIManager.GAME_SE_VOLUME * 0.5f * SoundManager.EffectBusGain, p.Volume, 3));
+            Assert.Equal(UIManager.GAME_SE_VOLUME * 0.5f * SoundManager.EffectBusGain, g.Game.Audio.Played[^1].volume, 3); // the effect heard at the new level
 
             // Down to zero the music switch goes off with it, and back up it comes on.
             ClickSlider(g, "Music", 0f);

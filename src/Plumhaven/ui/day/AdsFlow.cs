@@ -96,6 +96,7 @@ internal sealed class AdsFlow
                 break;
         }
 
+        ui.PlaySe(Gm.adsType is Data.ADS_TYPE_SHOP or Data.ADS_TYPE_SHOP_PAGE0 ? SoundManager.SeId.BUY : SoundManager.SeId.BREAK_REWARD);
         UIManager.Main?.LoadRewardAds();
         UIManager.Main?.LoadInterstitial();
         UiNodes.Show(ui.bottom.View.Back, true);

@@ -111,14 +111,14 @@ internal sealed class ShopScreen
             tweens.MoveX(view.Page0, -CatalogManager.PAGE_WIDTH, SHOP_PAGE_SECONDS);
             tweens.MoveX(view.Page1, 0, SHOP_PAGE_SECONDS);
             ui.shopPage = 1;
-            ui.PlaySe(Data.SE_MOVE);
+            ui.PlaySe(SoundManager.SeId.PAGE);
         }
         else if (type == 0 && ui.shopPage == 1)
         {
             tweens.MoveX(view.Page0, 0, SHOP_PAGE_SECONDS);
             tweens.MoveX(view.Page1, CatalogManager.PAGE_WIDTH, SHOP_PAGE_SECONDS);
             ui.shopPage = 0;
-            ui.PlaySe(Data.SE_MOVE);
+            ui.PlaySe(SoundManager.SeId.PAGE);
         }
         DrawArrows();
     }

@@ -60,7 +60,7 @@ public class CatalogManager
         isMove = true;
         isArrowRight = nowPageIndex < pageNum - 1;
         isArrowLeft = true;
-        PlaySe(Data.SE_MOVE);
+        PlaySe(SoundManager.SeId.PAGE);
     }
 
     public void Prev()
@@ -72,7 +72,7 @@ public class CatalogManager
         isArrowRight = true;
         moveTime = 0;
         isArrowLeft = nowPageIndex != 0;
-        PlaySe(Data.SE_MOVE);
+        PlaySe(SoundManager.SeId.PAGE);
     }
 
     public void OnCatalogNextPage()
