@@ -26,6 +26,7 @@ public partial class GameManager
 
     public void PlaySe(int no)
     {
+        if (no == Data.SE_NG) GetComponent<FieldEffects>()?.Refused();
         if (!isSettingSE) return;
         var sm = SoundManager.Instance;
         if (sm == null) return;
