@@ -185,7 +185,6 @@ public sealed partial class FieldEffects : Component
         if (c0 == -1 && c1 >= 0 && c1 != Data.SEED_TYPE_GRASS)
         {
             SeedPuff(Centre(n, c1), 7);
-            pops.Pop(PlantObject(n), 0.05f);
             return false;
         }
         if (c0 < 0) return false;

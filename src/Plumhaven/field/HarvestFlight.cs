@@ -25,6 +25,12 @@ internal sealed class HarvestFlight
     private readonly float[] textAge = new float[TEXTS];
     private int nextFlyer, nextText;
 
+    public HarvestFlight()
+    {
+        Array.Fill(flyAge, -1f);
+        Array.Fill(textAge, -1f);
+    }
+
     public void Build(Scene scene, SceneObject worldRoot, SceneObject? canvasRoot)
     {
         if (flyers[0] != null) return;
@@ -33,7 +39,6 @@ internal sealed class HarvestFlight
             var r = scene.Create("flyer" + i, worldRoot).AddComponent<SpriteRenderer>();
             r.SortingOrder = SORTING_ORDER;
             flyers[i] = r;
-            flyAge[i] = -1;
         }
         if (canvasRoot == null) return;
         for (int i = 0; i < TEXTS; i++)
@@ -50,7 +55,6 @@ internal sealed class HarvestFlight
             t.RaycastTarget = false;
             o.SetActive(false);
             texts[i] = t;
-            textAge[i] = -1;
         }
     }
 
