@@ -22,16 +22,17 @@ internal static class EffectArt
         for (int f = 0; f < SparkleFrames; f++) b.Add("fx_sparkle_" + f, Sparkle(f));
     }
 
-    /// <summary>A lump of earth, 5 × 5 or 6 × 5, lit from the upper left.</summary>
+    /// <summary>A lump of earth, 7 × 7 or 8 × 7 with its outline, lit from the upper left.</summary>
     public static PixelCanvas Clod(int k)
     {
         var s = Palette.Soil;
         int w = k == 1 ? 6 : 5;
         var c = new PixelCanvas(w, 5);
-        c.Ellipse(w / 2f, 2.6f, w / 2f, 2.4f, s.Mid);
-        c.Bevel(s.Mid, s.Dark, s.Light);
-        if (k == 2) c[1, 1] = s.Shine;
-        c.Outline(Palette.WithAlpha(Palette.Outline, 200));
+        // Lighter than the dug soil it flies over, with a dark outline, so it reads against it.
+        c.Ellipse(w / 2f, 2.6f, w / 2f, 2.4f, s.Light);
+        c.Bevel(s.Light, s.Mid, s.Shine);
+        if (k == 2) c[1, 1] = Palette.Sand.Shine;
+        c.Outline(Palette.Outline);
         return c;
     }
 

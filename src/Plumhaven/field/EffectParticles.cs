@@ -13,6 +13,8 @@ internal sealed class EffectParticles
 {
     public const int MAX = 96;
     public const int SORTING_ORDER = 9;
+    /// <summary>Every bit is drawn this much larger than its picture, so it reads at the close view's zoom.</summary>
+    public const float SCALE = 1.35f;
 
     private struct Bit
     {
@@ -110,7 +112,7 @@ internal sealed class EffectParticles
         ref var b = ref bits[i];
         var r = renderers[i]!;
         float t = b.Age / b.Life;
-        float s = b.Size0 + (b.Size1 - b.Size0) * t;
+        float s = SCALE * (b.Size0 + (b.Size1 - b.Size0) * t);
         var o = r.Owner;
         o.LocalPosition = new Vector3(b.Pos, 0);
         o.LocalScale = new Vector3(s, s, 1);

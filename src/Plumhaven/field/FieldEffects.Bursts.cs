@@ -14,8 +14,8 @@ public sealed partial class FieldEffects
         for (int i = 0; i < 9; i++)
         {
             float a = Rand(0.15f, MathF.PI - 0.15f);
-            var v = new Vector2(MathF.Cos(a) * Rand(0.8f, 2.0f), MathF.Sin(a) * Rand(2.2f, 3.6f));
-            bits.Emit(clods[i % clods.Length], at + new Vector2(Rand(-0.2f, 0.2f), -0.1f), v, 11f, Rand(0.55f, 0.8f), 1f, 0.8f,
+            var v = new Vector2(MathF.Cos(a) * Rand(1.2f, 2.6f), MathF.Sin(a) * Rand(3.2f, 4.6f));
+            bits.Emit(clods[i % clods.Length], at + new Vector2(Rand(-0.2f, 0.2f), -0.1f), v, 13f, Rand(0.6f, 0.85f), 1f, 0.8f,
                 Color.White, groundY: at.Y - Rand(0.2f, 0.45f), spin: Rand(-200f, 200f));
         }
         for (int i = 0; i < 3; i++)
@@ -132,7 +132,7 @@ public sealed partial class FieldEffects
             _ => EffectArt.DUST_GRASS,
         };
         var feet = p + new Vector2(Rand(-0.12f, 0.12f), -0.42f);
-        bits.Emit(dust[ground], feet, new Vector2(Rand(-0.25f, 0.25f), Rand(0.15f, 0.35f)), 0f, 0.45f, 0.6f, 1.2f,
-            Color.White.WithAlpha(ground == EffectArt.DUST_GRASS ? 0.45f : 0.7f));
+        bits.Emit(dust[ground], feet, new Vector2(Rand(-0.25f, 0.25f), Rand(0.15f, 0.35f)), 0f, 0.5f, 0.8f, 1.5f,
+            Color.White.WithAlpha(ground == EffectArt.DUST_GRASS ? 0.65f : 0.8f));
     }
 }
