@@ -117,11 +117,12 @@ public sealed partial class FieldEffects : Component
             Remember();
             return;
         }
-        int byHand = 0, harvested = 0;
-        if (!dayTurn)
-            for (int n = 0; n < N; n++)
-                if (Changed(n)) byHand++;
-        if (byHand > MOST_CHANGES_BY_HAND)
+        int changed = 0, harvested = 0;
+        for (int n = 0; n < N; n++)
+            if (Changed(n)) changed++;
+        // Most frames nothing changed: nothing to play and nothing to remember.
+        if (changed == 0 && !newDay) return;
+        if (!dayTurn && changed > MOST_CHANGES_BY_HAND)
         {
             Remember();
             return;
@@ -219,11 +220,36 @@ public sealed partial class FieldEffects : Component
 
     private static string HarvestSpriteName(int c) => (uint)c < (uint)HarvestNames.Length ? HarvestNames[c] : "harvest_0";
 
-    private SceneObject? PlantObject(int n) => pm!.goPlant?.ChildNamed(CellNames[n]);
+    private SceneObject? PlantObject(int n) => Indexed(n, plantAt);
 
-    private SceneObject? CropObject(int n) => pm!.goCrop?.ChildNamed(CellNames[n]);
+    private SceneObject? CropObject(int n) => Indexed(n, cropAt);
 
-    private static readonly string[] CellNames = Enumerable.Range(0, N).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+    /// <summary>Plant and crop objects by cell, found in one sweep of their roots per frame that needs them (a day grows hundreds).</summary>
+    private readonly SceneObject?[] plantAt = new SceneObject?[N], cropAt = new SceneObject?[N];
+    private long indexedFrame = -1;
+
+    private SceneObject? Indexed(int n, SceneObject?[] at)
+    {
+        if (indexedFrame != Clock.FrameCount)
+        {
+            indexedFrame = Clock.FrameCount;
+            Index(pm!.goPlant, plantAt);
+            Index(pm.goCrop, cropAt);
+        }
+        return at[n];
+    }
+
+    private static void Index(SceneObject? root, SceneObject?[] at)
+    {
+        Array.Clear(at);
+        if (root == null) return;
+        for (int i = 0; i < root.ChildCount; i++)
+        {
+            var o = root.GetChild(i);
+            if (int.TryParse(o.Name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) && (uint)n < N)
+                at[n] = o;
+        }
+    }
 
     private bool IsTree(int c) => (uint)c < Data.CROP_MAX && gm!.dataPlant?.cropType[c] == Data.CROP_TYPE_FRUIT;
 

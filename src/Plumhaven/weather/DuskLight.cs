@@ -17,13 +17,14 @@ public sealed class DuskLight : Component
     private static readonly Color Dusk = new(0.32f, 0.13f, 0.22f), Dawn = new(1f, 0.78f, 0.42f);
 
     private GameManager? gm;
-    private SpriteRenderer? layer;
+    private SpriteRenderer? layer, fade;
     private int seenDay = int.MinValue;
     private double startedAt = double.NegativeInfinity;
 
     protected override void Awake()
     {
         gm = GetComponent<GameManager>();
+        fade = gm?.goFade?.GetComponent<SpriteRenderer>();
         var weather = Owner.TryFind("Main/Weather") ?? Owner.TryFind("Main");
         if (weather == null) return;
         var o = weather.ChildNamed("Dusk") ?? Scene.Create("Dusk", weather);
@@ -64,8 +65,11 @@ public sealed class DuskLight : Component
             seenDay = gm.day;
         }
         float t = (float)(Clock.Time - startedAt);
-        bool on = t >= 0 && t < SECONDS;
+        var c = At(t);
+        // While the day's dip to black covers more than this would, it is not drawn at all: one
+        // layer over the whole view at a time, not two.
+        bool on = c.a > 0 && (fade == null || fade.Color.a < c.a);
         if (layer.Owner.ActiveSelf != on) layer.Owner.SetActive(on);
-        if (on) layer.Color = At(t);
+        if (on) layer.Color = c;
     }
 }
