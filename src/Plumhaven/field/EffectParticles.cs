@@ -6,7 +6,7 @@ namespace Plumhaven;
 /// <summary>
 /// A fixed pool of small world sprites that fly, fall, shrink and fade: the bits the field throws
 /// up when the player acts. Every sprite is made once, at the first use; a spent one is hidden
-/// (no sprite) and taken again, and when all are busy the oldest is reused, so a burst never
+/// (no sprite) and taken again, and when all are busy a new bit is dropped, so a burst never
 /// allocates. Moved once a frame by <see cref="Step"/>.
 /// </summary>
 internal sealed class EffectParticles
@@ -52,10 +52,12 @@ internal sealed class EffectParticles
     public void Emit(Sprite? sprite, Vector2 pos, Vector2 vel, float gravity, float life, float size0, float size1,
         Color color, float groundY = float.NegativeInfinity, float spin = 0f, Sprite? sprite2 = null, bool fades = true)
     {
-        if (sprite == null || renderers[0] == null) return;
+        // A full pool drops the new bit rather than cut a flying one short.
+        if (sprite == null || renderers[0] == null || live >= MAX) return;
         int i = next;
-        next = (next + 1) % MAX;
-        if (bits[i].Life <= 0) live++;
+        while (bits[i].Life > 0) i = (i + 1) % MAX;
+        next = (i + 1) % MAX;
+        live++;
         bits[i] = new Bit
         {
             Pos = pos, Vel = vel, Gravity = gravity, Age = 0, Life = MathF.Max(life, 0.01f), Size0 = size0, Size1 = size1,

@@ -16,7 +16,7 @@ namespace Plumhaven;
 public sealed partial class FieldEffects : Component
 {
     private const int W = Data.FIELD_WIDTH_MAX, N = Data.FIELD_MAX;
-    /// <summary>More cells than this changing outside a day change is a load or a new game, not the player.</summary>
+    /// <summary>More cells than this changing outside a day change is a load or a new game, not the player (unless all were ripe crops harvested at once).</summary>
     public const int MOST_CHANGES_BY_HAND = 8;
     public const float SHAKE_SECONDS = 0.3f, SHAKE_REACH = 0.09f;
     /// <summary>Distance walked (cells) between two puffs of dust.</summary>
@@ -117,12 +117,17 @@ public sealed partial class FieldEffects : Component
             Remember();
             return;
         }
-        int changed = 0, harvested = 0;
+        int changed = 0, ripeGone = 0, harvested = 0;
         for (int n = 0; n < N; n++)
-            if (Changed(n)) changed++;
+            if (Changed(n))
+            {
+                changed++;
+                if (seenGrowup[n] == Data.PLANT_TYPE_CROP && pm!.growup[n / W, n % W] != Data.PLANT_TYPE_CROP) ripeGone++;
+            }
         // Most frames nothing changed: nothing to play and nothing to remember.
         if (changed == 0 && !newDay) return;
-        if (!dayTurn && changed > MOST_CHANGES_BY_HAND)
+        // Many cells at once is a load or a new game; the harvest-all ticket takes only ripe crops.
+        if (!dayTurn && changed > MOST_CHANGES_BY_HAND && ripeGone < changed)
         {
             Remember();
             return;
@@ -170,6 +175,8 @@ public sealed partial class FieldEffects : Component
         }
         if (g1 == g0) return;
         var cell = Centre(n, c1);
+        // A full island grows hundreds of plants at once: only those in sight answer.
+        if (!InView(cell)) return;
         pops.Pop(PlantObject(n), 0.2f);
         if (g1 == Data.PLANT_TYPE_CROP)
         {
@@ -249,6 +256,15 @@ public sealed partial class FieldEffects : Component
             if (int.TryParse(o.Name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) && (uint)n < N)
                 at[n] = o;
         }
+    }
+
+    /// <summary>Whether a world point lies in the main camera's view (with a cell to spare).</summary>
+    private bool InView(Vector2 p)
+    {
+        if (camera == null) return true;
+        var c = camera.Owner.Position;
+        float h = camera.OrthographicSize + 1, w = camera.OrthographicSize * camera.Aspect + 1;
+        return MathF.Abs(p.X - c.X) <= w && MathF.Abs(p.Y - c.Y) <= h;
     }
 
     private bool IsTree(int c) => (uint)c < Data.CROP_MAX && gm!.dataPlant?.cropType[c] == Data.CROP_TYPE_FRUIT;

@@ -6,7 +6,7 @@ namespace Plumhaven;
 /// <summary>
 /// The small scale bounce of a plant that reached a new stage: it swells, squashes a little and
 /// settles back on the scale it had, which it is given back exactly. At most <see cref="MAX"/> at
-/// once (a new one then replaces the oldest); nothing is allocated while they run.
+/// once (more are left still); nothing is allocated while they run.
 /// </summary>
 internal sealed class PlantPops
 {
@@ -26,9 +26,10 @@ internal sealed class PlantPops
         if (o == null || o.IsDestroyed) return;
         for (int i = 0; i < MAX; i++)
             if (target[i] == o) { age[i] = -delay; return; }
+        if (live >= MAX) return;
         int k = next;
-        next = (next + 1) % MAX;
-        Finish(k);
+        while (target[k] != null) k = (k + 1) % MAX;
+        next = (k + 1) % MAX;
         target[k] = o;
         baseScale[k] = o.LocalScale;
         age[k] = -delay;
