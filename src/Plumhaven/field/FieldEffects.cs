@@ -36,7 +36,7 @@ public sealed partial class FieldEffects : Component
     private readonly int[] seenField = new int[N], seenCrop = new int[N], seenGrowup = new int[N];
     private readonly int[] seenValue = new int[Data.CROP_MAX];
     private readonly int[] harvestedCells = new int[N];
-    private int seenDay = int.MinValue;
+    private int seenDay = int.MinValue, deferredDay = int.MinValue;
     private bool seenAny;
     private float shakeLeft;
     private Vector2 lastStep;
@@ -115,6 +115,12 @@ public sealed partial class FieldEffects : Component
         if (!seenAny || (newDay && g.day != seenDay + 1))
         {
             Remember();
+            return;
+        }
+        // The day's growth makes its frame the busiest of all: its answers are played one frame later.
+        if (newDay && deferredDay != g.day)
+        {
+            deferredDay = g.day;
             return;
         }
         int changed = 0, ripeGone = 0, harvested = 0;

@@ -23,7 +23,7 @@ public sealed class DayCard : Component
     private UiImage? image;
     private UiText? text;
     private Color textColour;
-    private int seenDay = int.MinValue;
+    private int seenDay = int.MinValue, pendingDay = -1;
     private double shownAt = double.NegativeInfinity;
 
     /// <summary>The card's text for a day: the season's name on its first day too.</summary>
@@ -45,15 +45,25 @@ public sealed class DayCard : Component
         if (text != null) textColour = text.Color;
     }
 
-    protected override void OnDisable() => Hide();
+    protected override void OnDisable()
+    {
+        pendingDay = -1;
+        Hide();
+    }
 
     protected override void Update()
     {
         if (gm == null || card == null) return;
+        if (pendingDay >= 0)
+        {
+            Show(pendingDay);
+            pendingDay = -1;
+        }
         if (gm.day != seenDay)
         {
             // Only a day ended in play shows the card, not the calendar a game starts or loads on.
-            if (gm.day == seenDay + 1 && gm.IsDayChanging) Show(gm.day);
+            // It comes a frame after the day's growth, the busiest frame, not on it.
+            if (gm.day == seenDay + 1 && gm.IsDayChanging) pendingDay = gm.day;
             seenDay = gm.day;
         }
         if (!card.ActiveSelf) return;
