@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Plumhaven.Desktop;
 
 /// <summary>What the window host was asked to do.</summary>
-public enum HostMode { Play, Screenshot, Bench, EmptyWindow, Gallery, FieldSheet, Help, Version, BenchCompare, BenchChild }
+public enum HostMode { Play, Screenshot, Bench, EmptyWindow, Gallery, FieldSheet, Help, Version, BenchCompare, BenchChild, EffectSheet }
 
 /// <summary>The parsed command line.</summary>
 public sealed record DesktopOptions
@@ -20,6 +20,8 @@ public sealed record DesktopOptions
     public string? GalleryFile { get; init; }
     /// <summary>Folder for the field's picture sheet.</summary>
     public string? FieldSheetFolder { get; init; }
+    /// <summary>Folder for the strip of the field's effects.</summary>
+    public string? EffectSheetFolder { get; init; }
     /// <summary>Frames to run before the screenshot (or in the bench).</summary>
     public int Frames { get; init; }
     /// <summary>Skip the title: start a new game (false) or continue the stored one (true); null = show the title.</summary>
@@ -67,6 +69,8 @@ public static class CommandLine
           --gallery FILE                write a contact sheet of every sprite as PNG, exit
           --field-sheet DIR             draw the island in every season, weather, view and window
                                         shape into DIR (one PNG each, sheet.png, views.txt), exit
+          --effect-sheet DIR            play every effect of the field on the showcase island and save
+                                        a picture of each and strip.png of them all into DIR, exit
           --bench                       run 600 frames, print the time to the first drawn frame and the
                                         median update and draw times, exit
           --bench-compare [--runs N]    run the game and the bare window side by side (N times each, default 5)
@@ -133,6 +137,11 @@ public static class CommandLine
                     if (sheetDir.Trim().Length == 0) throw new CommandLineException("--field-sheet needs a folder");
                     o = o with { FieldSheetFolder = sheetDir };
                     break;
+                case "--effect-sheet":
+                    var effectDir = Value();
+                    if (effectDir.Trim().Length == 0) throw new CommandLineException("--effect-sheet needs a folder");
+                    o = o with { EffectSheetFolder = effectDir };
+                    break;
                 case "--frames":
                     var n = Value();
                     if (!int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1 || count > 1_000_000)
@@ -193,6 +202,12 @@ public static class CommandLine
         {
             if (bench || empty || o.ScreenshotFile != null || frames != null || o.TourDirectory != null) throw new CommandLineException("--field-sheet runs alone");
             return o with { Mode = HostMode.FieldSheet };
+        }
+        if (o.EffectSheetFolder != null)
+        {
+            if (bench || empty || o.ScreenshotFile != null || frames != null || o.TourDirectory != null || o.FieldSheetFolder != null)
+                throw new CommandLineException("--effect-sheet runs alone");
+            return o with { Mode = HostMode.EffectSheet };
         }
         if (o.TourDirectory != null && (bench || empty || o.ScreenshotFile != null || o.StartContinue != null))
             throw new CommandLineException("--tour runs alone (with --data-dir, --lang, --seed, --window)");

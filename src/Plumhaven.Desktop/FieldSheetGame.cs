@@ -58,15 +58,12 @@ public sealed class FieldSheetGame : Game
 
     private readonly string folder;
     private readonly GraphicsDeviceManager graphics;
-    private readonly string dataDir;
+    private ShowcaseHost? host;
     private GameApp? app;
-    private SceneRenderer? renderer;
-    private GameFonts? fonts;
 
     public FieldSheetGame(string folder)
     {
         this.folder = folder;
-        dataDir = Path.Combine(Path.GetTempPath(), "plumhaven-field-sheet-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
         graphics = WindowSetup.CreateGraphics(this, vsync: false);
     }
 
@@ -80,28 +77,8 @@ public sealed class FieldSheetGame : Game
 
     protected override void LoadContent()
     {
-        var log = new ConsoleLog();
-        TextRenderer? text = null;
-        try
-        {
-            fonts = GameFonts.Load();
-            text = new TextRenderer(fonts);
-        }
-        catch (Exception e)
-        {
-            log.Info($"fonts not loaded ({e.Message}); texts are not drawn");
-        }
-        renderer = new SceneRenderer(GraphicsDevice, text);
-        var options = new GameOptions { DataDirectory = dataDir, Seed = 12, Language = "en", SkipTutorial = true };
-        var clock = GameClock.Following(new DateTime(2026, 4, 1, 9, 0, 0, DateTimeKind.Local));
-        GameStartup.SetScreen(PortraitWidth, PortraitHeight);
-        app = GameApp.Create(options, clock, new SilentAudioOutput(() => clock.Time), new DesktopDevice("en", true, log), log);
-        GameStartup.Begin(app, false);
-        var main = app.Scene.FindComponent<MainManager>();
-        for (int i = 0; i < 600 && (i < 5 || (main?.loadingCounter ?? 0) > 0); i++) app.Frame();
-        app.Frame();
-        FieldShowcase.Prepare(app.GameRoot);
-        app.Scene.TryFindPath("GameManager/Main/Player")?.SetActive(true);
+        host = new ShowcaseHost(GraphicsDevice, "field-sheet", PortraitWidth, PortraitHeight);
+        app = host.App;
     }
 
     protected override void Draw(GameTime gameTime)
@@ -155,19 +132,7 @@ public sealed class FieldSheetGame : Game
         WriteOverview(pictures);
     }
 
-    /// <summary>Draws the scene into an off-screen picture of the window's size, the game in its rectangle.</summary>
-    private uint[] Render((int x, int y, int width, int height) game, int width, int height)
-    {
-        using var target = new RenderTarget2D(GraphicsDevice, width, height);
-        GraphicsDevice.SetRenderTarget(target);
-        renderer!.Draw(app!.Scene, game, (width, height));
-        GraphicsDevice.SetRenderTarget(null);
-        var data = new Microsoft.Xna.Framework.Color[width * height];
-        target.GetData(data);
-        var pixels = new uint[data.Length];
-        for (int i = 0; i < data.Length; i++) pixels[i] = data[i].PackedValue | 0xff000000u;
-        return pixels;
-    }
+    private uint[] Render((int x, int y, int width, int height) game, int width, int height) => host!.Render(GraphicsDevice, game, width, height);
 
     /// <summary>Every picture at half size: a row per season, portrait pictures first, then the wide ones.</summary>
     private void WriteOverview(List<(View view, uint[] pixels)> pictures)
@@ -197,13 +162,7 @@ public sealed class FieldSheetGame : Game
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing)
-        {
-            app?.Dispose();
-            renderer?.Dispose();
-            fonts?.Dispose();
-            try { Directory.Delete(dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-        }
+        if (disposing) host?.Dispose();
         base.Dispose(disposing);
     }
 }

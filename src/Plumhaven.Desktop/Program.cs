@@ -79,6 +79,12 @@ public static class Program
                 sheet.Run();
                 return sheet.ExitCode;
             }
+            case HostMode.EffectSheet:
+            {
+                using var effects = new EffectSheetGame(options.EffectSheetFolder!);
+                effects.Run();
+                return effects.ExitCode;
+            }
             case HostMode.EmptyWindow:
             {
                 using var empty = new EmptyWindowGame(options, start);

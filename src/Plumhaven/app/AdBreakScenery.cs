@@ -22,6 +22,8 @@ public sealed class AdBreakScenery : Component
     private UiImage? gullImage, farmerImage;
     private Sprite?[] gullFrames = Array.Empty<Sprite?>();
     private Sprite?[] walkRight = Array.Empty<Sprite?>(), walkLeft = Array.Empty<Sprite?>();
+    /// <summary>The walk of the boy [0] and of the girl [1], right and left.</summary>
+    private readonly Sprite?[][] walks = new Sprite?[4][];
     private double startedAt;
 
     public static void Build(Scene scene, SceneObject parent, Assets assets, Vector2 at, Vector2 size)
@@ -50,14 +52,34 @@ public sealed class AdBreakScenery : Component
         s.gull = AdBreakView.Image(scene, view, "gull", new Vector2(-Width, 160), new Vector2(16 * Scale, 12 * Scale), s.gullFrames[0], Color.White);
         s.gullImage = s.gull.GetComponent<UiImage>();
 
-        Sprite? P(string n) => assets.GetSprite(PlayerSheetLayout.SheetPath, n);
-        s.walkRight = PlayerSheetLayout.WalkRight.Select(P).ToArray();
-        s.walkLeft = PlayerSheetLayout.WalkLeft.Select(P).ToArray();
+        // The girl's frames carry the boy's numbers under "player1_".
+        Sprite? P(string n, int type) => assets.GetSprite(PlayerSheetLayout.SheetPath, type == 1 ? "player1_" + n["player0_".Length..] : n);
+        for (int type = 0; type < 2; type++)
+        {
+            s.walks[2 * type] = PlayerSheetLayout.WalkRight.Select(n => P(n, type)).ToArray();
+            s.walks[2 * type + 1] = PlayerSheetLayout.WalkLeft.Select(n => P(n, type)).ToArray();
+        }
+        s.walkRight = s.walks[0];
+        s.walkLeft = s.walks[1];
         s.farmer = AdBreakView.Image(scene, view, "farmer", new Vector2(0, FarmerY), new Vector2(64, 64), s.walkRight[0], Color.White);
         s.farmerImage = s.farmer.GetComponent<UiImage>();
     }
 
-    protected override void OnEnable() => startedAt = Clock.Time;
+    protected override void OnEnable()
+    {
+        startedAt = Clock.Time;
+        // The farmer the player plays: the boy or the girl of the game under way.
+        int type = Scene.FindComponent<GameManager>()?.playerType == 1 ? 1 : 0;
+        if (walks[2 * type] is { } right && walks[2 * type + 1] is { } left)
+        {
+            walkRight = right;
+            walkLeft = left;
+            if (farmerImage != null && right.Length > 0) farmerImage.Sprite = right[0];
+        }
+    }
+
+    /// <summary>Which farmer strolls in the break: 0 the boy, 1 the girl.</summary>
+    public int FarmerType => walkRight.Length > 0 && walkRight[0]?.Name.StartsWith("player1_", StringComparison.Ordinal) == true ? 1 : 0;
 
     protected override void Update()
     {

@@ -21,6 +21,9 @@ namespace Plumhaven;
 /// "soil_" + state; "sandedge_9_" / "sandedge_11_" + season, the sand edge with the season's grass; "footprints_v", "footprints_h"; the ambient life (<see cref="AmbientLife"/>)
 /// "life_butterfly_" + colour + "_" + frame, "life_leaf_" + colour + "_" + frame,
 /// "life_dragonfly_", "life_bird_", "life_glint_" + frame.</item>
+/// <item>"bed_soil_" / "bed_sand_" + code: the edge pieces of dug soil and of the sand patch (see <see cref="BedEdges"/>).</item>
+/// <item>The field's answers (<see cref="FieldEffects"/>): "fx_clod_0".."2", "fx_seed", "fx_grass_" + season,
+/// "fx_stalk", "fx_dust_" + ground (0 soil, 1 sand, 2 grass, 3 snow), "fx_sparkle_0", "fx_sparkle_1".</item>
 /// </list>
 /// All sprites pivot on their centre.
 /// </summary>
@@ -49,6 +52,8 @@ internal static class FieldSheet
         b.Add("seed_0", PlantArt.Seed(0));
         b.Add("seed_1", PlantArt.Seed(1));
         AddLook(b);
+        EffectArt.AddTo(b);
+        BedEdgeArt.AddTo(b);
         return b.Build();
     }
 

@@ -5,7 +5,8 @@ namespace Plumhaven;
 /// <summary>
 /// The sheet "Textures/Weather/": world layers drawn over the island, 32 px per unit, pivots centred.
 /// <list type="bullet">
-/// <item>"cloud_0", "cloud_1", "cloud_2": drifting clouds (48 × 24, 64 × 28, 40 × 20), softly translucent.</item>
+/// <item>"cloud_0", "cloud_1", "cloud_2": drifting clouds (58 × 34, 74 × 38, 50 × 30: bodies of 48 × 24, 64 × 28,
+/// 40 × 20 in a clear margin), soft-edged and translucent.</item>
 /// <item>"dark": the darkening layer, an 8 × 8 white square at 8 px per unit (one unit); tint it
 /// black with the weather's alpha and scale it over the view.</item>
 /// <item>"rain_drop", "snow_flake", "hail_stone": single particles.</item>
@@ -39,21 +40,47 @@ internal static class WeatherSheet
         return b.Build();
     }
 
+    /// <summary>
+    /// A soft cloud of a few round puffs over a flat base: white on top, a cool grey underside,
+    /// and a rim that thins out to nothing in a few dithered steps, with no outline and a clear
+    /// margin all round, so no edge of the picture ever shows.
+    /// </summary>
     private static PixelCanvas Cloud(int w, int h, int seed)
     {
-        var c = new PixelCanvas(w, h);
-        uint body = Palette.WithAlpha(Palette.White, 215), shade = Palette.WithAlpha(Palette.Snow.Mid, 215), under = Palette.WithAlpha(Palette.Snow.Dark, 200);
-        int puffs = w / 10 + 2;
-        c.Ellipse(w / 2f, h * 0.7f, w / 2f - 2, h * 0.25f, under);
+        const int margin = 5;
+        var c = new PixelCanvas(w + 2 * margin, h + 2 * margin);
+        int puffs = w / 12 + 2;
+        var centres = new (float x, float y, float r)[puffs + 1];
         for (int i = 0; i < puffs; i++)
         {
             uint hsh = PixelCanvas.Hash(i, seed, 5);
-            float x = 6 + (w - 12) * i / (float)(puffs - 1);
-            float r = h * (0.28f + (hsh % 100) / 400f) * (i == 0 || i == puffs - 1 ? 0.75f : 1f);
-            c.Ellipse(x, h * 0.62f - r * 0.4f, r + 0.8f, r, shade);
-            c.Ellipse(x - 1, h * 0.62f - r * 0.55f, r, r * 0.9f, body);
+            float x = margin + 7 + (w - 14) * i / (float)(puffs - 1);
+            float r = h * (0.3f + (hsh % 100) / 500f) * (i == 0 || i == puffs - 1 ? 0.75f : 1f);
+            centres[i] = (x, margin + h * 0.6f - r * 0.45f, r);
         }
-        c.Outline(Palette.WithAlpha(Palette.Snow.Dark, 230));
+        // The flat, wide base the puffs sit on.
+        centres[puffs] = (margin + w / 2f, margin + h * 0.68f, h * 0.3f);
+        for (int y = 0; y < c.Height; y++)
+            for (int x = 0; x < c.Width; x++)
+            {
+                float px = x + 0.5f, py = y + 0.5f, best = 0;
+                for (int i = 0; i < centres.Length; i++)
+                {
+                    var (cx, cy, r) = centres[i];
+                    float sx = i == puffs ? (w / 2f - 3) / r : 1f;
+                    float dx = (px - cx) / sx, dy = py - cy;
+                    best = MathF.Max(best, 1f - MathF.Sqrt(dx * dx + dy * dy) / (r + margin - 1));
+                }
+                if (best <= 0) continue;
+                // Dithered steps towards the rim instead of a hard edge.
+                float jitter = (PixelCanvas.Hash(x, y, 40 + seed) % 100) / 100f * 0.06f;
+                float f = best + jitter;
+                int alpha = f > 0.42f ? 225 : f > 0.3f ? 170 : f > 0.2f ? 110 : f > 0.1f ? 55 : 0;
+                if (alpha == 0) continue;
+                float up = (py - margin) / h;
+                uint col = up > 0.72f ? Palette.Snow.Mid : up > 0.58f && f > 0.3f ? Palette.Snow.Light : Palette.White;
+                c[x, y] = Palette.WithAlpha(col, alpha);
+            }
         return c;
     }
 

@@ -29,6 +29,7 @@ public partial class GameManager
     /// <summary>Plays effect <paramref name="no"/> after <paramref name="delay"/> seconds (at once for 0) when effects are on.</summary>
     public void PlaySe(int no, double delay)
     {
+        if (no == Data.SE_NG) GetComponent<FieldEffects>()?.Refused();
         if (!isSettingSE) return;
         var sm = SoundManager.Instance;
         if (sm == null) return;

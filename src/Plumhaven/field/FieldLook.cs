@@ -31,6 +31,8 @@ public sealed class FieldLook : Component
     private readonly List<SpriteRenderer>?[] shore = new List<SpriteRenderer>?[N];
     private readonly int[] seen = new int[N];
     private readonly int[] seenTerrain = new int[N];
+    /// <summary>The cells of dug soil and of the sand patch, for the beds' edge pieces.</summary>
+    private readonly bool[] soilBed = new bool[N], sandBed = new bool[N];
     private int seenSeason = -1, seenWeather = -1, seenDay = -1, seaFrame = -1, surfFrame = -1;
     private LookSprites? sprites;
     private Footprints? footprints;
@@ -121,7 +123,19 @@ public sealed class FieldLook : Component
             seenSeason = g.thisSeason;
             seenWeather = g.todayWeather;
             seenDay = g.day;
+            MarkBeds();
             for (int n = 0; n < N; n++) Skin(n / W, n % W);
+        }
+    }
+
+    private void MarkBeds()
+    {
+        for (int n = 0; n < N; n++)
+        {
+            int t = fm!.field[n / W, n % W];
+            soilBed[n] = t == Data.FIELD_TYPE_SOIL;
+            // The sand edge pieces by the sea belong to the patch: no rim between them and the sand.
+            sandBed[n] = t is Data.FIELD_TYPE_SAND or Data.FIELD_TYPE_SANDUPPER or Data.FIELD_TYPE_SANDBOTTOM;
         }
     }
 
@@ -148,7 +162,12 @@ public sealed class FieldLook : Component
             if (free && (h >> 8) % 100 < TOUCH_PERCENT) over = s.Touch[season, (h >> 16) % GrassArt.Touches];
         }
         else if (terrain == Data.FIELD_TYPE_SOIL)
+        {
             under = SoilState(y, x) is { } state ? s.Soil[state] : null;
+            over = s.BedSoil[BedEdges.Piece(soilBed, W, y, x)];
+        }
+        else if (terrain == Data.FIELD_TYPE_SAND)
+            over = s.BedSand[BedEdges.Piece(sandBed, W, y, x)];
         else if (terrain is Data.FIELD_TYPE_SANDUPPER or Data.FIELD_TYPE_SANDBOTTOM)
             under = s.SandEdge[terrain == Data.FIELD_TYPE_SANDUPPER ? 0 : 1, season];
         ground[n]!.Sprite = under;

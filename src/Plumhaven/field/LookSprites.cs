@@ -16,6 +16,8 @@ internal sealed class LookSprites
     public readonly Sprite?[,] SandEdge = new Sprite?[2, 4];
     public readonly Sprite? FootprintsV, FootprintsH;
     public readonly Sprite?[] Rock = new Sprite?[2];
+    /// <summary>Bed edge pieces by code (<see cref="BedEdges"/>); null for a cell inside its bed.</summary>
+    public readonly Sprite?[] BedSoil = new Sprite?[256], BedSand = new Sprite?[256];
 
     public LookSprites(Assets assets)
     {
@@ -40,6 +42,11 @@ internal sealed class LookSprites
         }
         foreach (var state in GrassArt.SoilStates) Soil[state] = Get("soil_" + state);
         for (int k = 0; k < Rock.Length; k++) Rock[k] = Get("rock_" + k);
+        foreach (int code in BedEdges.Codes)
+        {
+            BedSoil[code] = Get(BedEdges.SpriteName("soil", code)!);
+            BedSand[code] = Get(BedEdges.SpriteName("sand", code)!);
+        }
         FootprintsV = Get("footprints_v");
         FootprintsH = Get("footprints_h");
     }

@@ -93,6 +93,8 @@ public static class SceneBuilder
         new LookScenePart(),        // after the ground's root, so it draws over the ground
         new PlayerScenePart(),      // the character; its UI gauge and controller on the canvas
         new WeatherScenePart(),     // the weather under "Main/Weather"
+        new FeelScenePart(),        // the actions' particles, bounces and flights, over the field
+        new DayCardScenePart(),     // the day card and the dusk, below the bars
         new UiScenePart(),          // after the gauge and the controller: the bars, views and windows
         new SynthesisScenePart(),   // into the view panel the screens' part built
         new TutorialScenePart(),    // above the screens, below the loading cover

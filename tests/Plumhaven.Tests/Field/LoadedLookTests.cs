@@ -89,7 +89,8 @@ public class LoadedLookTests
             Dig(fresh[0]);
             Dig(fresh[1]);
             Sow(fresh[1], 4);
-            g.Frames(3);
+            // Past the day's bounces and sparkles, which are a moment's look, not the field's.
+            g.Wait(2);
 
             int[] crops = pm.crop.Cast<int>().ToArray(), stages = pm.growup.Cast<int>().ToArray();
             Assert.Contains(Enumerable.Range(0, Data.FIELD_MAX), n => crops[n] == Data.SEED_TYPE_GRASS && pm.day[n / W, n % W] == gm.day);
