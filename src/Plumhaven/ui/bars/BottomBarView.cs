@@ -5,7 +5,7 @@ using static Plumhaven.UiPalette;
 namespace Plumhaven;
 
 /// <summary>
-/// The bottom bar "Canvas/Bottom": a wooden strip along the bottom edge with a row of square icon
+/// The bottom bar "Canvas/Bottom": a wooden strip along the bottom edge (past both sides of any window) with a row of square icon
 /// buttons (the day button green at the right end), the back button shown instead while a view is
 /// open, the save and help buttons of the settings view, and above the strip the carried seed's
 /// balloon, its cancel button and the big plant button. Last comes the cover that blocks the bar under pop-ups.
@@ -48,10 +48,10 @@ public sealed class BottomBarView
     {
         const float half = UiScenePart.HALF_HEIGHT;
         var bottom = f.Node(canvas, "Bottom", Vector2.Zero);
-        var bar = f.Panel(bottom, "bar", new Vector2(0, -half + BAR_HEIGHT / 2 - 24), new Vector2(Data.SCREEN_WIDTH + 48, BAR_HEIGHT + 48), Skin.Wood);
+        var bar = f.Panel(bottom, "bar", new Vector2(0, -half + BAR_HEIGHT / 2 - 24), new Vector2(UiFactory.FULL_WIDTH + 48, BAR_HEIGHT + 48), Skin.Wood);
         // The strip takes the touches that miss its buttons, so they never reach the field.
         bar.AddComponent<UiPointerEvents>();
-        var line = f.Picture(bottom, "line", new Vector2(0, -half + BAR_HEIGHT - 4), new Vector2(Data.SCREEN_WIDTH, 6), "white", WoodDark);
+        var line = f.Picture(bottom, "line", new Vector2(0, -half + BAR_HEIGHT - 4), new Vector2(UiFactory.FULL_WIDTH, 6), "white", WoodDark);
 
         float x0 = -(MenuRow.Length - 1) * MENU_PITCH / 2;
         var menu = new SceneObject[MenuRow.Length];
@@ -73,7 +73,7 @@ public sealed class BottomBarView
 
         var carried = CarriedSeedView.Build(f, bottom, x0 + MENU_PITCH);
 
-        var cover = f.Image(bottom, "cover", Vector2.Zero, new Vector2(Data.SCREEN_WIDTH * 2, UiFactory.FULL_HEIGHT), "white", Shade);
+        var cover = f.Image(bottom, "cover", Vector2.Zero, new Vector2(UiFactory.FULL_WIDTH, UiFactory.FULL_HEIGHT), "white", Shade);
         cover.SetActive(false);
         return new BottomBarView { Root = bottom, Line = line, Menu = menu, Help = help, Save = save, Back = back, CarriedSeed = carried, Cover = cover };
     }
