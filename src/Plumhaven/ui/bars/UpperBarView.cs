@@ -27,7 +27,7 @@ public sealed class UpperBarView
         const float half = UiScenePart.HALF_HEIGHT;
         var upper = f.Node(canvas, "Upper", Vector2.Zero);
         // Reaches past the top edge and both sides of any window, so only the lower rim of the frame shows.
-        f.Panel(upper, "bar", new Vector2(0, half - BAR_HEIGHT / 2 + 24), new Vector2(UiFactory.FULL_WIDTH + 48, BAR_HEIGHT + 48))
+        f.Panel(upper, "bar", new Vector2(0, half - BAR_HEIGHT / 2 + 24), new Vector2(UiFactory.BAR_WIDTH, BAR_HEIGHT + 48))
             .AddComponent<UiPointerEvents>();
 
         var day = f.Node(upper, "Day", new Vector2(0, ROW_Y));
