@@ -13,7 +13,7 @@ public static class FarSea
     /// <summary>Cells a side of one tile.</summary>
     public const int Block = 8;
     /// <summary>The covered area in cells (left, top, right, bottom edges), around the island's 15 × 20 cells.</summary>
-    public const float Left = -45.5f, Top = 29.5f, Right = 58.5f, Bottom = -50.5f;
+    public const float Left = -53.5f, Top = 29.5f, Right = 66.5f, Bottom = -50.5f;
 
     private const string SheetPath = "Textures/FarSea/";
 

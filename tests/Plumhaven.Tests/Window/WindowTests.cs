@@ -22,10 +22,10 @@ public class WindowTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(540, 960, 540)] // the default portrait window: the game fills it
-    [InlineData(960, 540, 304)] // a landscape window: the game keeps 9:16 between bars
-    [InlineData(450, 960, 450)] // narrower than 9:16: the whole window, more height shown
-    public void The_window_draws_the_game_into_its_largest_9_by_16_rectangle(int width, int height, int gameWidth)
+    [InlineData(540, 960)]  // the default portrait window
+    [InlineData(960, 540)]  // a landscape window
+    [InlineData(450, 960)]  // narrower than 9:16
+    public void The_title_fills_the_window_to_every_edge(int width, int height)
     {
         if (XvfbMissing()) return;
         using var dir = new ScratchFolder();
@@ -38,28 +38,19 @@ public class WindowTests(ITestOutputHelper output)
 
         var png = PngImage.Read(shot);
         Assert.Equal((width, height), (png.Width, png.Height));
-
-        int left = (width - gameWidth) / 2;
-        var game = new HashSet<int>();
-        for (int y = 0; y < height; y += 3)
-        for (int x = left; x < left + gameWidth; x += 3)
-            game.Add(png.At(x, y));
-        Assert.True(game.Count >= 4, $"the game's picture has only {game.Count} colours");
-
-        if (left > 0)
+        // Sky, sea and their dither reach each edge: the sides show more than a flat colour, and no
+        // edge is the empty window's colour.
+        var edges = new (string name, IEnumerable<int> colours)[]
         {
-            for (int y = 0; y < height; y += 7)
-            {
-                Assert.Equal(BarColour, png.At(0, y));
-                Assert.Equal(BarColour, png.At(left - 1, y));
-                Assert.Equal(BarColour, png.At(width - 1, y));
-                Assert.Equal(BarColour, png.At(left + gameWidth, y));
-            }
-        }
-        else
+            ("left", Enumerable.Range(0, height).Select(y => png.At(0, y))),
+            ("right", Enumerable.Range(0, height).Select(y => png.At(width - 1, y))),
+            ("top", Enumerable.Range(0, width).Select(x => png.At(x, 0))),
+            ("bottom", Enumerable.Range(0, width).Select(x => png.At(x, height - 1))),
+        };
+        foreach (var (name, colours) in edges)
         {
-            // No bars: the window's edges belong to the game.
-            Assert.Contains(Enumerable.Range(0, height / 7), i => png.At(0, i * 7) != BarColour);
+            var set = colours.ToHashSet();
+            Assert.True(!set.SetEquals(new[] { BarColour }) && (name is "top" or "bottom" || set.Count >= 3), $"the {name} edge is flat: {set.Count} colours");
         }
     }
 

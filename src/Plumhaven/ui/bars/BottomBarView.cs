@@ -17,6 +17,8 @@ public sealed class BottomBarView
     public const float MENU_BUTTON = 112f;
     public const float MENU_PITCH = 118f;
     public const float MENU_ICON = 88f;
+    /// <summary>The settings view's help and save buttons, at the places of the last two menu buttons.</summary>
+    public const float HelpX = -(9 - 1) * MENU_PITCH / 2 + 7 * MENU_PITCH, SaveX = -(9 - 1) * MENU_PITCH / 2 + 8 * MENU_PITCH;
 
     /// <summary>The row of menu buttons left to right: name, icon and skin.</summary>
     public static readonly (string Name, int Icon, string Skin)[] MenuRow =
@@ -62,9 +64,9 @@ public sealed class BottomBarView
         }
 
         // Shown only in the settings view, at the right end of the emptied bar.
-        var help = f.IconButton(bottom, "HelpButton", new Vector2(x0 + 7 * MENU_PITCH, ROW_Y), MENU_BUTTON, "button_0", 9, MENU_ICON);
+        var help = f.IconButton(bottom, "HelpButton", new Vector2(HelpX, ROW_Y), MENU_BUTTON, "button_0", 9, MENU_ICON);
         help.SetActive(false);
-        var save = f.IconButton(bottom, "SaveButton", new Vector2(x0 + 8 * MENU_PITCH, ROW_Y), MENU_BUTTON, "button_1", 6, MENU_ICON);
+        var save = f.IconButton(bottom, "SaveButton", new Vector2(SaveX, ROW_Y), MENU_BUTTON, "button_1", 6, MENU_ICON);
         save.SetActive(false);
 
         var back = f.Button(bottom, "BackButton", new Vector2(0, ROW_Y), new Vector2(280, MENU_BUTTON), "button_0");

@@ -12,6 +12,8 @@ public sealed class UpperBarView
 {
     public const float BAR_HEIGHT = 170f;
     public const float ROW_Y = UiScenePart.HALF_HEIGHT - 82f;
+    public const float SEASON_X = 300f;
+    public const float WEATHER_X = 446f;
 
     public required SceneObject Root { get; init; }
     public required SceneObject DayText { get; init; }
@@ -36,11 +38,11 @@ public sealed class UpperBarView
         f.ShadowedText(day, "NumberText", "NumberShadow", new Vector2(-50, -4), new Vector2(520, 120), 100, Ink, Tan,
             TextAlignment.MiddleLeft, "1");
 
-        var season = f.Node(upper, "Season", new Vector2(300, ROW_Y));
+        var season = f.Node(upper, "Season", new Vector2(SEASON_X, ROW_Y));
         var sheet = f.Picture(season, "seasonSheet", Vector2.Zero, new Vector2(128, 128), "white", UpperBar.SeasonColor(0));
         var icon = f.Picture(season, "season", Vector2.Zero, new Vector2(96, 96), "season_0");
 
-        var weather = f.Picture(upper, "weather", new Vector2(446, ROW_Y), new Vector2(112, 112), "weather_0");
+        var weather = f.Picture(upper, "weather", new Vector2(WEATHER_X, ROW_Y), new Vector2(112, 112), "weather_0");
         return new UpperBarView
         {
             Root = upper, DayText = day.Find("dayText"), DayShadow = day.Find("dayShadow"),
