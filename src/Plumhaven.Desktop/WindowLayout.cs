@@ -37,6 +37,20 @@ public static class WindowLayout
     }
 
     /// <summary>
+    /// A window size no larger than the display's usable area (a size asked for on the command line or
+    /// dragged past the screen); unchanged when the display is unknown.
+    /// </summary>
+    public static (int width, int height) FitDisplay(int width, int height, (int width, int height)? usable)
+    {
+        if (usable is not var (uw, uh) || uw <= 0 || uh <= 0) return (width, height);
+        return (Math.Max(64, Math.Min(width, uw)), Math.Max(64, Math.Min(height, uh)));
+    }
+
+    /// <summary>The display's usable area: SDL's, else the whole display mode.</summary>
+    public static (int width, int height)? UsableDisplay(int modeWidth, int modeHeight) =>
+        SdlLibrary.UsableDisplaySize() ?? (modeWidth > 0 && modeHeight > 0 ? (modeWidth, modeHeight) : null);
+
+    /// <summary>
     /// A stored window, made to fit the display: no larger than it, and with its top and a good
     /// part of it on screen (a monitor may have gone since). Null when nothing sensible is left.
     /// </summary>

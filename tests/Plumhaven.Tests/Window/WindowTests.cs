@@ -55,6 +55,20 @@ public class WindowTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_window_larger_than_the_display_is_clamped_to_it()
+    {
+        if (XvfbMissing()) return;
+        using var dir = new ScratchFolder();
+        var shot = Path.Combine(dir.Path, "shot.png");
+        var run = DesktopProcess.RunInXvfb("--screenshot", shot, "--frames", "20", "--data-dir", dir.Path,
+            "--window", "3000x3000", "--seed", "1", "--lang", "en");
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Stderr}");
+        var png = PngImage.Read(shot);
+        // The virtual display is 1280 × 1024.
+        Assert.True(png.Width <= 1280 && png.Height <= 1024 && png.Width >= 640 && png.Height >= 640, $"{png.Width}x{png.Height}");
+    }
+
+    [Fact]
     public void The_ad_break_is_drawn_over_the_game_and_its_countdown_moves()
     {
         if (XvfbMissing()) return;
