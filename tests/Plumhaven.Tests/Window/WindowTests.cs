@@ -54,6 +54,25 @@ public class WindowTests(ITestOutputHelper output)
         }
     }
 
+    [Theory]
+    [InlineData(960, 540, "ja")]   // the smallest landscape window, with the denser script
+    [InlineData(1920, 1080, "en")] // full screen on a common monitor
+    public void The_screen_walk_in_a_landscape_window_shows_every_text_whole(int width, int height, string language)
+    {
+        if (XvfbMissing()) return;
+        using var dir = new ScratchFolder();
+        var shots = Path.Combine(dir.Path, "shots");
+        var run = DesktopProcess.RunInXvfbScreen($"{width}x{height}", "--tour", shots, "--tour-route", "full", "--data-dir",
+            Path.Combine(dir.Path, "data"), "--window", $"{width}x{height}", "--seed", "5", "--lang", language);
+        output.WriteLine(run.Stdout + run.Stderr);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Stderr}");
+        var pictures = Directory.GetFiles(shots, "*.png");
+        Assert.True(pictures.Length > 40, $"only {pictures.Length} pictures");
+        var first = PngImage.Read(pictures.Order().First());
+        Assert.Equal((width, height), (first.Width, first.Height));
+        Assert.Equal("", File.ReadAllText(Path.Combine(shots, language + "-full-texts.txt")));
+    }
+
     [Fact]
     public void A_window_larger_than_the_display_is_clamped_to_it()
     {
