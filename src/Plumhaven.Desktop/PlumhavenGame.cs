@@ -191,7 +191,8 @@ public sealed class PlumhavenGame : Game
         if (tour?.ShotDue is { } file)
         {
             WindowSetup.SaveScreenshot(GraphicsDevice, file);
-            tour.ShotTaken(app.Scene, renderer.Text, viewport.width / (float)Data.SCREEN_WIDTH);
+            // Texts are measured at the UI camera's scale: the column's, not the window's width.
+            tour.ShotTaken(app.Scene, renderer.Text, MainManager.Instance?.uiCamera?.PixelsPerUnit ?? viewport.width / (float)Data.SCREEN_WIDTH);
         }
 
         if (options.Mode == HostMode.Screenshot && updates >= options.Frames)
