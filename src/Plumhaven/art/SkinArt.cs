@@ -17,10 +17,7 @@ internal static class SkinArt
     /// draw from one texture instead of switching textures at every button.
     /// </summary>
     public static readonly (Skin skin, int width, int height)[] Shared =
-        { (Skin.Panel, BarArtWidth, 54), (Skin.Wood, BarArtWidth, 52), (Skin.Cream, 28, 28), (Skin.Green, 28, 28) };
-
-    /// <summary>The bars' frames in art pixels (4 design units each).</summary>
-    public const int BarArtWidth = (int)(UiFactory.BAR_WIDTH / 4f);
+        { (Skin.Panel, 282, 54), (Skin.Wood, 282, 52), (Skin.Cream, 28, 28), (Skin.Green, 28, 28) };
 
     public static bool IsShared(Skin skin, int width, int height) => Array.IndexOf(Shared, (skin, width, height)) >= 0;
 

@@ -66,7 +66,7 @@ public class LateSheetTests
         var bars = new[] { "Upper", "Bottom" }.Select(n => canvas.FindDescendant(n)!).ToList();
         var images = bars.SelectMany(b => b.GetComponentsInChildren<UiImage>(includeInactive: true))
             .Where(i => i.IsActiveAndEnabled && i.Sprite != null).ToList();
-        Assert.Contains(images, i => i.Sprite!.Name == SkinArt.Name(Skin.Wood, SkinArt.BarArtWidth, 52));
+        Assert.Contains(images, i => i.Sprite!.Name == "wood_282x52");
         Assert.All(images, i => Assert.Same(system.Texture, i.Sprite!.Texture));
         foreach (var (skin, w, h) in SkinArt.Shared)
         {

@@ -35,8 +35,8 @@ public class WindowShapeTests
             Assert.True(Data.SCREEN_WIDTH * scale <= width + 1 && Data.SCREEN_HEIGHT * scale <= height + 1);
             Assert.True(Math.Abs(Data.SCREEN_WIDTH * scale - width) < 1 || Math.Abs(Data.SCREEN_HEIGHT * scale - height) < 1);
 
-            var upper = Rect(scene, UiGame.Upper + "bar");
-            var bottom = Rect(scene, UiGame.Bottom + "bar");
+            var upper = BarRect(scene, UiGame.Upper + "bar");
+            var bottom = BarRect(scene, UiGame.Bottom + "bar");
             Assert.True(upper.x0 <= 0 && upper.x1 >= width && upper.y0 <= 0, $"upper bar {upper}");
             Assert.True(bottom.x0 <= 0 && bottom.x1 >= width && bottom.y1 >= height, $"bottom bar {bottom}");
 
@@ -79,6 +79,13 @@ public class WindowShapeTests
         var a = cam.WorldToScreen(new Vector3(min.X, max.Y, 0));
         var b = cam.WorldToScreen(new Vector3(max.X, min.Y, 0));
         return (a.X, a.Y, b.X, b.Y);
+    }
+
+    /// <summary>A bar's frame with the pieces that carry it past the column's sides.</summary>
+    private static (float x0, float y0, float x1, float y1) BarRect(Scene scene, string path)
+    {
+        var parts = new[] { path, path + "/left", path + "/right" }.Select(p => Rect(scene, p)).ToList();
+        return (parts.Min(r => r.x0), parts.Min(r => r.y0), parts.Max(r => r.x1), parts.Max(r => r.y1));
     }
 
     private static void AllInsideAndHit(Scene scene, IEnumerable<string> paths, int width, int height)

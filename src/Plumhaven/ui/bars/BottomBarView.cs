@@ -50,7 +50,8 @@ public sealed class BottomBarView
     {
         const float half = UiScenePart.HALF_HEIGHT;
         var bottom = f.Node(canvas, "Bottom", Vector2.Zero);
-        var bar = f.Panel(bottom, "bar", new Vector2(0, -half + BAR_HEIGHT / 2 - 24), new Vector2(UiFactory.BAR_WIDTH, BAR_HEIGHT + 48), Skin.Wood);
+        var bar = f.Panel(bottom, "bar", new Vector2(0, -half + BAR_HEIGHT / 2 - 24), new Vector2(Data.SCREEN_WIDTH + 48, BAR_HEIGHT + 48), Skin.Wood);
+        BarEnds.Extend(bar);
         // The strip takes the touches that miss its buttons, so they never reach the field.
         bar.AddComponent<UiPointerEvents>();
         var line = f.Picture(bottom, "line", new Vector2(0, -half + BAR_HEIGHT - 4), new Vector2(UiFactory.FULL_WIDTH, 6), "white", WoodDark);

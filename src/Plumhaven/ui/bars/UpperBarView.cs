@@ -29,8 +29,9 @@ public sealed class UpperBarView
         const float half = UiScenePart.HALF_HEIGHT;
         var upper = f.Node(canvas, "Upper", Vector2.Zero);
         // Reaches past the top edge and both sides of any window, so only the lower rim of the frame shows.
-        f.Panel(upper, "bar", new Vector2(0, half - BAR_HEIGHT / 2 + 24), new Vector2(UiFactory.BAR_WIDTH, BAR_HEIGHT + 48))
-            .AddComponent<UiPointerEvents>();
+        var bar = f.Panel(upper, "bar", new Vector2(0, half - BAR_HEIGHT / 2 + 24), new Vector2(Data.SCREEN_WIDTH + 48, BAR_HEIGHT + 48));
+        bar.AddComponent<UiPointerEvents>();
+        BarEnds.Extend(bar);
 
         var day = f.Node(upper, "Day", new Vector2(0, ROW_Y));
         f.ShadowedText(day, "dayText", "dayShadow", new Vector2(-200, 0), new Vector2(600, 100), 58, Ink, Tan,

@@ -16,7 +16,7 @@ public sealed class UiFactory
     public const float FULL_HEIGHT = Data.SCREEN_HEIGHT * 3f;
     /// <summary>Wide enough for a layer to cover any window, however wide (about 4.5 : 1 at the 1920 height).</summary>
     public const float FULL_WIDTH = Data.SCREEN_WIDTH * 8f;
-    /// <summary>The bars' frames: past both sides of a window up to about 4 : 1 (2000 art pixels, one shelf of the system sheet).</summary>
+    /// <summary>How far the bars' frames reach: past both sides of a window up to about 4 : 1.</summary>
     public const float BAR_WIDTH = 8000f;
     private const float ArtPixel = 4f;
 
