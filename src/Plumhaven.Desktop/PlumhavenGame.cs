@@ -199,7 +199,8 @@ public sealed class PlumhavenGame : Game
         if (tour?.ShotDue is { } file)
         {
             WindowSetup.SaveScreenshot(GraphicsDevice, file);
-            tour.ShotTaken(app.Scene, renderer.Text, viewport.width / (float)Data.SCREEN_WIDTH);
+            // Texts are measured at the UI camera's scale: the column's, not the window's width.
+            tour.ShotTaken(app.Scene, renderer.Text, MainManager.Instance?.uiCamera?.PixelsPerUnit ?? viewport.width / (float)Data.SCREEN_WIDTH);
         }
 
         if (options.Mode == HostMode.Screenshot && updates >= options.Frames)
@@ -279,7 +280,8 @@ public sealed class PlumhavenGame : Game
         Exiting += (_, _) => RememberWindow();
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         if (options.Window == null && settings.WindowBounds is { } b
-            && WindowLayout.Restorable(b, mode.Width, mode.Height) is { } fit)
+            && WindowLayout.UsableDisplay(mode.Width, mode.Height) is var usable
+            && WindowLayout.Restorable(b, usable?.width ?? mode.Width, usable?.height ?? mode.Height) is { } fit)
         {
             resizing = true;
             try
@@ -347,12 +349,16 @@ public sealed class PlumhavenGame : Game
         var bounds = Window.ClientBounds;
         if (bounds.Width <= 0 || bounds.Height <= 0) return;
         if (bounds.Width == graphics.PreferredBackBufferWidth && bounds.Height == graphics.PreferredBackBufferHeight) return;
+        // A window dragged larger than the display comes back to its usable area.
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var (w, h) = graphics.IsFullScreen ? (bounds.Width, bounds.Height)
+            : WindowLayout.FitDisplay(bounds.Width, bounds.Height, WindowLayout.UsableDisplay(mode.Width, mode.Height));
         resizing = true;
         try
         {
             // The new size goes into the preferred size first, or ApplyChanges would undo the resize.
-            graphics.PreferredBackBufferWidth = bounds.Width;
-            graphics.PreferredBackBufferHeight = bounds.Height;
+            graphics.PreferredBackBufferWidth = w;
+            graphics.PreferredBackBufferHeight = h;
             graphics.ApplyChanges();
         }
         finally { resizing = false; }

@@ -26,6 +26,17 @@ internal static unsafe class SdlLibrary
     /// <summary>Whether SDL draws through X11 on Linux (the window manager, not SDL, then places the frame).</summary>
     public static bool IsX11 => OperatingSystem.IsLinux() && VideoDriver() == "x11";
 
+    /// <summary>
+    /// The first display's usable area (without task bars and docks) in pixels, or null when SDL cannot tell.
+    /// </summary>
+    public static (int width, int height)? UsableDisplaySize()
+    {
+        if (!TryGetExport("SDL_GetDisplayUsableBounds", out var f)) return null;
+        int* rect = stackalloc int[4];
+        if (((delegate* unmanaged[Cdecl]<int, int*, int>)f)(0, rect) != 0 || rect[2] <= 0 || rect[3] <= 0) return null;
+        return (rect[2], rect[3]);
+    }
+
     private static IntPtr Load()
     {
         string name = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";

@@ -1,6 +1,6 @@
 namespace Plumhaven.Desktop;
 
-/// <summary>Window sizing and the game's rectangle inside the window (portrait 9:16 at most as wide).</summary>
+/// <summary>Window sizing: the starting window, the game's rectangle (the whole window) and what fits the display.</summary>
 public static class WindowLayout
 {
     public const int DefaultWidth = 540;
@@ -26,17 +26,29 @@ public static class WindowLayout
     }
 
     /// <summary>
-    /// The largest rectangle of the window that is not wider than 9:16: a wider window gets bars
-    /// left and right; a narrower one is used whole (the UI camera then shows more height).
+    /// The game's rectangle of the window: all of it. The world camera shows more or less of the world
+    /// for the window's shape, and the UI fits its 1080-unit column inside (see MainManager.FitUiCamera).
     /// </summary>
     public static (int x, int y, int width, int height) GameViewport(int windowWidth, int windowHeight)
     {
         windowWidth = Math.Max(1, windowWidth);
         windowHeight = Math.Max(1, windowHeight);
-        int maxWidth = (int)MathF.Round(windowHeight * Aspect);
-        if (windowWidth <= maxWidth) return (0, 0, windowWidth, windowHeight);
-        return ((windowWidth - maxWidth) / 2, 0, Math.Max(1, maxWidth), windowHeight);
+        return (0, 0, windowWidth, windowHeight);
     }
+
+    /// <summary>
+    /// A window size no larger than the display's usable area (a size asked for on the command line or
+    /// dragged past the screen); unchanged when the display is unknown.
+    /// </summary>
+    public static (int width, int height) FitDisplay(int width, int height, (int width, int height)? usable)
+    {
+        if (usable is not var (uw, uh) || uw <= 0 || uh <= 0) return (width, height);
+        return (Math.Max(64, Math.Min(width, uw)), Math.Max(64, Math.Min(height, uh)));
+    }
+
+    /// <summary>The display's usable area: SDL's, else the whole display mode.</summary>
+    public static (int width, int height)? UsableDisplay(int modeWidth, int modeHeight) =>
+        SdlLibrary.UsableDisplaySize() ?? (modeWidth > 0 && modeHeight > 0 ? (modeWidth, modeHeight) : null);
 
     /// <summary>
     /// A stored window, made to fit the display: no larger than it, and with its top and a good

@@ -28,6 +28,7 @@ internal static class WindowSetup
         WindowOpened = true;
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var (w, h) = requested ?? WindowLayout.DefaultWindow(mode.Width, mode.Height);
+        (w, h) = WindowLayout.FitDisplay(w, h, WindowLayout.UsableDisplay(mode.Width, mode.Height));
         graphics.PreferredBackBufferWidth = w;
         graphics.PreferredBackBufferHeight = h;
         graphics.ApplyChanges();

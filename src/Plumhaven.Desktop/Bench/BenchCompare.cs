@@ -48,6 +48,24 @@ internal static class BenchCompare
         }
         Console.WriteLine(Report(results, startups));
         Console.WriteLine(BackgroundLine(BackgroundCpu.Measure(exe, window, Math.Min(runs, 3))));
+        return FullScreenSteady(exe, runs);
+    }
+
+    /// <summary>The steady-play case on a 1920 × 1080 screen filled by the window (run on a display at least that large).</summary>
+    private const string FullScreenWindow = "1920x1080";
+
+    private static int FullScreenSteady(string exe, int runs)
+    {
+        var steady = new List<Result>();
+        for (int r = 0; r < runs; r++)
+        {
+            if (RunChild(exe, BenchScenario.Steady, FullScreenWindow) is not { } run) return 1;
+            steady.Add(run);
+        }
+        string F2(double v) => v.ToString("F2", CultureInfo.InvariantCulture);
+        Console.WriteLine($"steady play at {FullScreenWindow}, full screen, {runs} runs of 3600 frames (ms): median {F2(Median(steady.Select(x => x.One("frame-median"))))}, " +
+            $"p99 {F2(Median(steady.Select(x => x.One("frame-p99"))))}, max after the first {F2(Median(steady.Select(x => x.One("frame-max-after-first"))))} " +
+            $"(worst run {F2(steady.Select(x => x.One("frame-max-after-first")).DefaultIfEmpty(0).Max())})   target p99 <= 4, max <= 16");
         return 0;
     }
 

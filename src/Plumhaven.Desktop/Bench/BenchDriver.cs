@@ -112,6 +112,7 @@ internal sealed class BenchDriver(BenchScenario scenario)
         {
             BenchProbe.Say("first-frames-max", frames.Take(300).Max());
             BenchProbe.Say("frame-max", frames.Max());
+            BenchProbe.Say("frame-max-after-first", frames.Skip(1).DefaultIfEmpty(0).Max());
             BenchProbe.Say("frame-p99", Percentile(frames, 0.99));
             BenchProbe.Say("frame-median", Percentile(frames, 0.5));
         }

@@ -30,7 +30,7 @@ public sealed class AdBreakView
         Root.AddComponent(new UiCanvas { Camera = uiCamera, SortingOrder = CanvasSortingOrder });
 
         // The backdrop takes every press, so nothing beneath sees the pointer while a break is up.
-        var shade = Image(scene, Root, "Shade", Vector2.Zero, new Vector2(Data.SCREEN_WIDTH * 3, Data.SCREEN_HEIGHT * 3), Sys("white"), Backdrop);
+        var shade = Image(scene, Root, "Shade", Vector2.Zero, new Vector2(UiFactory.FULL_WIDTH, Data.SCREEN_HEIGHT * 3), Sys("white"), Backdrop);
         shade.GetComponent<UiImage>()!.RaycastTarget = true;
         shade.AddComponent<UiPointerEvents>();
 

@@ -67,21 +67,108 @@ public sealed class MenuScenePart : IScenePart
         var bgSprite = TitleArt("title_bg");
         // Behind the picture, the sky's and the sea's far colours fill what a tall screen shows beyond it.
         var (sky, sea) = EdgeColours(bgSprite);
-        Picture(title, "Sky", new Vector2(0, 1200), new Vector2(Data.SCREEN_WIDTH * 3, 2400), null, sky);
-        Picture(title, "Sea", new Vector2(0, -1200), new Vector2(Data.SCREEN_WIDTH * 3, 2400), null, sea);
+        Picture(title, "Sky", new Vector2(0, 1200), new Vector2(UiFactory.FULL_WIDTH, 2400), null, sky);
+        Picture(title, "Sea", new Vector2(0, -1200), new Vector2(UiFactory.FULL_WIDTH, 2400), null, sea);
 
         // 1680 × 2016: the art at 4.2 design pixels a pixel, wide enough to cover the screen over the
         // whole drift from x = -400 to 160. The pivot keeps the island low and the horizon behind the logo.
         // It first stands with the island in the middle, and drifts from there.
         var bg = Picture(title, "bg1", new Vector2(-120, MenuManager.BgStart.Y), new Vector2(1680, 2016), bgSprite);
         bg.GetComponent<UiImage>()!.Pivot = new Vector2(0.43f, 0.67f);
+        if (bgSprite != null) BuildBackgroundSides(bg, bgSprite, new Vector2(1680, 2016), new Vector2(0.43f, 0.67f));
 
         // A soft warm glow low on the screen so the buttons read well over the sea.
-        Picture(title, "Glow", new Vector2(0, -700), new Vector2(Data.SCREEN_WIDTH * 3, 560), null, new Color(1f, 0.93f, 0.78f, 0.18f));
+        Picture(title, "Glow", new Vector2(0, -700), new Vector2(UiFactory.FULL_WIDTH, 560), null, new Color(1f, 0.93f, 0.78f, 0.18f));
 
         var logo = TitleArt("title_logo");
         Picture(title, "LogoShadow", new Vector2(8, 572), new Vector2(868, 210), logo, new Color(0.16f, 0.10f, 0.22f, 0.35f));
         Picture(title, "Logo", new Vector2(0, 580), new Vector2(868, 210), logo);
+    }
+
+    /// <summary>Art columns of the picture's left and right edge repeated beside it.</summary>
+    private const float SideShare = 0.12f;
+    private const int SideTiles = 12;
+    private const int EndTiles = 4;
+
+    /// <summary>
+    /// Sky, horizon and sea carried on past the picture's sides for a wide window: the picture's outer
+    /// columns (no island there) repeated outwards, every other copy mirrored, so each seam matches.
+    /// </summary>
+    private void BuildBackgroundSides(SceneObject bg, Sprite art, Vector2 size, Vector2 pivot)
+    {
+        var (leftStrip, leftMirror, rightStrip, rightMirror, topStrip, topMirrored, bottomStrip, bottomMirrored) = SideSprites(art);
+        int strip = Math.Max(1, (int)(art.Width * SideShare));
+        int band = Math.Max(1, (int)(art.Height * SideShare));
+        float h = size.Y * band / art.Height, x0 = (0.5f - pivot.X) * size.X;
+        float upper = (1f - pivot.Y) * size.Y, lower = -pivot.Y * size.Y;
+        for (int k = 1; k <= EndTiles; k++)
+        {
+            bool mirrored = k % 2 == 1;
+            Picture(bg, "top" + k, new Vector2(x0, upper + (k - 0.5f) * h), new Vector2(size.X, h), mirrored ? topMirrored : topStrip);
+            Picture(bg, "bottom" + k, new Vector2(x0, lower - (k - 0.5f) * h), new Vector2(size.X, h), mirrored ? bottomMirrored : bottomStrip);
+        }
+
+        float w = size.X * strip / art.Width, y0 = (0.5f - pivot.Y) * size.Y;
+        float left = -pivot.X * size.X, right = (1f - pivot.X) * size.X;
+        for (int k = 1; k <= SideTiles; k++)
+        {
+            bool mirrored = k % 2 == 1;
+            Picture(bg, "left" + k, new Vector2(left - (k - 0.5f) * w, y0), new Vector2(w, size.Y), mirrored ? leftMirror : leftStrip);
+            Picture(bg, "right" + k, new Vector2(right + (k - 0.5f) * w, y0), new Vector2(w, size.Y), mirrored ? rightMirror : rightStrip);
+        }
+    }
+
+    /// <summary>
+    /// The side and end strips' sprites, cut from the picture's pixels once: a title built again
+    /// (after a game) finds them, as the window host has taken the picture's pixels by then.
+    /// </summary>
+    private (Sprite?, Sprite?, Sprite?, Sprite?, Sprite?, Sprite?, Sprite?, Sprite?) SideSprites(Sprite art)
+    {
+        Sprite? Made(string path, string name) => assets.GetSprite(path, name);
+        if (Made("Textures/MenuSides/", "left") != null && Made("Textures/MenuEnds/", "top") != null)
+            return (Made("Textures/MenuSides/", "left"), Made("Textures/MenuSides/", "left_mirrored"),
+                Made("Textures/MenuSides/", "right"), Made("Textures/MenuSides/", "right_mirrored"),
+                Made("Textures/MenuEnds/", "top"), Made("Textures/MenuEnds/", "top_mirrored"),
+                Made("Textures/MenuEnds/", "bottom"), Made("Textures/MenuEnds/", "bottom_mirrored"));
+        int strip = Math.Max(1, (int)(art.Width * SideShare));
+        var tex = new Texture("title_sides", strip * 4, art.Height);
+        var src = art.Texture.Pixels;
+        for (int y = 0; y < art.Height; y++)
+            for (int x = 0; x < strip; x++)
+            {
+                int row = (art.Y + y) * art.Texture.Width + art.X;
+                int to = y * tex.Width;
+                tex.Pixels[to + x] = src[row + x];
+                tex.Pixels[to + strip + x] = src[row + strip - 1 - x];
+                tex.Pixels[to + 2 * strip + x] = src[row + art.Width - strip + x];
+                tex.Pixels[to + 3 * strip + x] = src[row + art.Width - 1 - x];
+            }
+        var sheet = new SpriteSheet("Textures/MenuSides/", tex);
+        var leftStrip = sheet.Add("left", 0, 0, strip, art.Height);
+        var leftMirror = sheet.Add("left_mirrored", strip, 0, strip, art.Height);
+        var rightStrip = sheet.Add("right", 2 * strip, 0, strip, art.Height);
+        var rightMirror = sheet.Add("right_mirrored", 3 * strip, 0, strip, art.Height);
+        assets.AddSheet(sheet);
+
+        // Above and below, the top and bottom rows the same way, for a tall window.
+        int band = Math.Max(1, (int)(art.Height * SideShare));
+        var vtex = new Texture("title_ends", art.Width, band * 4);
+        for (int y = 0; y < band; y++)
+        {
+            int top = (art.Y + y) * art.Texture.Width + art.X, topMirror = (art.Y + band - 1 - y) * art.Texture.Width + art.X;
+            int bottom = (art.Y + art.Height - band + y) * art.Texture.Width + art.X, bottomMirror = (art.Y + art.Height - 1 - y) * art.Texture.Width + art.X;
+            Array.Copy(src, top, vtex.Pixels, y * art.Width, art.Width);
+            Array.Copy(src, topMirror, vtex.Pixels, (band + y) * art.Width, art.Width);
+            Array.Copy(src, bottom, vtex.Pixels, (2 * band + y) * art.Width, art.Width);
+            Array.Copy(src, bottomMirror, vtex.Pixels, (3 * band + y) * art.Width, art.Width);
+        }
+        var ends = new SpriteSheet("Textures/MenuEnds/", vtex);
+        var topStrip = ends.Add("top", 0, 0, art.Width, band);
+        var topMirrored = ends.Add("top_mirrored", 0, band, art.Width, band);
+        var bottomStrip = ends.Add("bottom", 0, 2 * band, art.Width, band);
+        var bottomMirrored = ends.Add("bottom_mirrored", 0, 3 * band, art.Width, band);
+        assets.AddSheet(ends);
+        return (leftStrip, leftMirror, rightStrip, rightMirror, topStrip, topMirrored, bottomStrip, bottomMirrored);
     }
 
     /// <summary>
@@ -258,7 +345,7 @@ public sealed class MenuScenePart : IScenePart
 
     /// <summary>Dims the title behind a window and takes the touches meant for what lies under it.</summary>
     private void ShadeLayer(SceneObject window) =>
-        Image(window, "shade", Vector2.Zero, new Vector2(Data.SCREEN_WIDTH * 3, Data.SCREEN_HEIGHT * 3), null, Shade);
+        Image(window, "shade", Vector2.Zero, new Vector2(UiFactory.FULL_WIDTH, Data.SCREEN_HEIGHT * 3), null, Shade);
 
     // ---- building blocks ---------------------------------------------------------------------
 

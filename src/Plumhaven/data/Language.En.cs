@@ -125,6 +125,8 @@ public static partial class Language
         [UI_TITLE_SETTING] = "Settings & Info",
         [UI_TITLE_HELP] = "Help",
         [UI_TITLE_SHOP] = "Shop",
+        [UI_TIP_FIELD_VIEW] = "Whole island",
+        [UI_TIP_NEXT_DAY] = "Next day",
         [UI_SAVE_NOW] = "Saving now...",
         [UI_SAVE_FINISHED] = "Saving finished.",
         [UI_SAVE_FAILED] = "Saving failed.",

@@ -125,6 +125,8 @@ public static partial class Language
         [UI_TITLE_SETTING] = "設定と情報",
         [UI_TITLE_HELP] = "ヘルプ",
         [UI_TITLE_SHOP] = "ショップ",
+        [UI_TIP_FIELD_VIEW] = "島の全体",
+        [UI_TIP_NEXT_DAY] = "次の日へ",
         [UI_SAVE_NOW] = "保存中...",
         [UI_SAVE_FINISHED] = "保存が完了しました。",
         [UI_SAVE_FAILED] = "保存に失敗しました。",

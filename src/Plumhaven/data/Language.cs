@@ -175,6 +175,9 @@ public static partial class Language
     public const int UI_TITLE_SETTING = 526;
     public const int UI_TITLE_HELP = 527;
     public const int UI_TITLE_SHOP = 528;
+    // The bottom bar's tooltips that no screen title names.
+    public const int UI_TIP_FIELD_VIEW = 534;
+    public const int UI_TIP_NEXT_DAY = 535;
     public const int UI_SAVE_NOW = 530;
     public const int UI_SAVE_FINISHED = 531;
     public const int UI_COMMON_IN_TUTORIAL = 532;

@@ -63,6 +63,7 @@ public partial class FieldManager
                 var o = Instantiate(FIELD_PREFAB + "Ocean_outside", goOutside, new Vector3(j, 5 - i, 0));
                 if (o != null) o.Name = (40 * i + j + 5).ToString();
             }
+        if (goOutside.Parent is { } main) FarSea.Build(Scene, main);
     }
 
     /// <summary>Ocean on the outer ring, grass inside, and a 2 × 2 sand patch on the left shore.</summary>

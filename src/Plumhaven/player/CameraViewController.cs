@@ -23,7 +23,19 @@ public class CameraViewController : Component
         mainCamera = Owner.TryFind("Main/MainCamera")?.GetComponent<Camera>();
         prevCameraPosition = mainCamera?.Owner.LocalPosition ?? Vector3.Zero;
         prevCameraMode = Data.CAMERA_MODE_PLAYMODE;
-        mainCameraSize = mainCamera?.OrthographicSize ?? SceneBuilder.PlayViewOrthographicSize;
+        mainCameraSize = PlayViewSize();
+        if (mainCamera != null) mainCamera.OrthographicSize = mainCameraSize;
+    }
+
+    protected override void OnEnable() => Screen.Resized += OnScreenResized;
+    protected override void OnDisable() => Screen.Resized -= OnScreenResized;
+
+    /// <summary>A new window shape: both views pick their whole-pixel zoom again.</summary>
+    private void OnScreenResized(int width, int height)
+    {
+        mainCameraSize = PlayViewSize();
+        if (mainCamera == null) return;
+        mainCamera.OrthographicSize = prevCameraMode == Data.CAMERA_MODE_OVERALL ? OverallViewSize() : mainCameraSize;
     }
 
     protected override void Update()
@@ -48,7 +60,7 @@ public class CameraViewController : Component
     {
         if (prevCameraMode != Data.CAMERA_MODE_PLAYMODE || mainCamera == null) return;
         prevCameraPosition = mainCamera.Owner.Position;
-        mainCamera.OrthographicSize = OverallOrthographicSize();
+        mainCamera.OrthographicSize = OverallViewSize();
         mainCamera.Owner.LocalPosition = new Vector3(7, -9.5f, -10);
     }
 
@@ -62,6 +74,34 @@ public class CameraViewController : Component
     {
         float widthFit = Data.DeviceAspectRatio > 0 ? Math.Max(1f, Data.AspectRatio / Data.DeviceAspectRatio) : 1f;
         return Data.SCREEN_HEIGHT * widthFit * 0.5f / 100f * 1.32f;
+    }
+
+    /// <summary>Screen pixels per art pixel of the field's art (32 art pixels a cell).</summary>
+    public const float ArtPixelsPerUnit = 32f;
+
+    /// <summary>
+    /// The play view's zoom: the nearest whole number of screen pixels per art pixel to the 15 cells
+    /// of height it shows on a 1920-tall screen, so the art stays crisp (a little more or less of the
+    /// world shows); a screen too small for one pixel per art pixel keeps the 15 cells.
+    /// </summary>
+    public static float PlayViewSize()
+    {
+        float height = Math.Max(1, Screen.Height);
+        float fit = height / (2f * SceneBuilder.PlayViewOrthographicSize);
+        float whole = MathF.Round(fit / ArtPixelsPerUnit);
+        return whole >= 1f ? height / (2f * whole * ArtPixelsPerUnit) : SceneBuilder.PlayViewOrthographicSize;
+    }
+
+    /// <summary>
+    /// The whole-island view's zoom: the largest whole number of screen pixels per art pixel that still
+    /// shows what <see cref="OverallOrthographicSize"/> shows; on a screen too small for one the fit itself.
+    /// </summary>
+    public static float OverallViewSize()
+    {
+        float height = Math.Max(1, Screen.Height);
+        float fitSize = OverallOrthographicSize();
+        float whole = MathF.Floor(height / (2f * fitSize) / ArtPixelsPerUnit + 0.001f);
+        return whole >= 1f ? height / (2f * whole * ArtPixelsPerUnit) : fitSize;
     }
 
     /// <summary>Back to the play view's zoom, the camera placed over the character.</summary>

@@ -95,10 +95,12 @@ public static class SceneBuilder
         new WeatherScenePart(),     // the weather under "Main/Weather"
         new FeelScenePart(),        // the actions' particles, bounces and flights, over the field
         new DayCardScenePart(),     // the day card and the dusk, below the bars
+        new LayoutScenePart(),      // the views' shade and the window-shape layout, under the bars and views
         new UiScenePart(),          // after the gauge and the controller: the bars, views and windows
         new SynthesisScenePart(),   // into the view panel the screens' part built
         new TutorialScenePart(),    // above the screens, below the loading cover
         new CoreScenePart(),        // the fade and the loading cover, above everything else
         new MenuScenePart(),        // the title, after the game's own parts
+        new PointerScenePart(),     // the bar's tooltip and the field's hover frame, once both are built
     ];
 }

@@ -233,7 +233,7 @@ public sealed class TutorialScenePart : IScenePart
         var o = Node(parent, "shade", Vector2.Zero);
         var img = o.AddComponent<UiImage>();
         img.Sprite = Sys("white");
-        img.Size = new Vector2(Data.SCREEN_WIDTH * 2, Data.SCREEN_HEIGHT * 3);
+        img.Size = new Vector2(UiFactory.FULL_WIDTH, Data.SCREEN_HEIGHT * 3);
         img.Color = ShadeColor;
         img.RaycastTarget = swallowTouches;
         if (swallowTouches) o.AddComponent<UiPointerEvents>();

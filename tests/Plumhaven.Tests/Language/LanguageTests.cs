@@ -20,7 +20,7 @@ public class LanguageTests : IDisposable
     public void BothTablesHoldATextForEveryIdAndNothingElse()
     {
         int[] ids = AllIds();
-        Assert.Equal(132, ids.Length);
+        Assert.Equal(134, ids.Length);
         Assert.Equal(ids.Length, ids.Distinct().Count());
 
         foreach (var table in new[] { Lang.sentenceJa, Lang.sentenceEn })

@@ -131,7 +131,7 @@ public class InputTests
         g.Gm.isFieldView = true;
         g.Game.Frames(2);
         Assert.Equal(Data.CAMERA_MODE_OVERALL, g.Gm.cameraMode);
-        Assert.Equal(12.672f, g.MainCamera.OrthographicSize, 3);
+        Assert.Equal(CameraViewController.OverallViewSize(), g.MainCamera.OrthographicSize, 3);
         Assert.Equal(new Vector3(7, -9.5f, -10), g.MainCamera.Owner.LocalPosition);
         Assert.Equal(22f, g.MainCamera.Owner.ChildNamed("ForTouch")!.GetComponent<BoxCollider2D>()!.Size.Y);
 

@@ -34,9 +34,12 @@ internal static class DesktopProcess
     public static string? XvfbRun => FindOnPath("xvfb-run");
 
     /// <summary>Runs the game under a virtual X server with a silent audio device.</summary>
-    public static Result RunInXvfb(params string[] args)
+    public static Result RunInXvfb(params string[] args) => RunInXvfbScreen("1280x1024", args);
+
+    /// <summary>The same on a virtual screen of the given size ("1920x1080").</summary>
+    public static Result RunInXvfbScreen(string screen, params string[] args)
     {
-        var all = new List<string> { "-a", "-s", "-screen 0 1280x1024x24", "dotnet", Executable };
+        var all = new List<string> { "-a", "-s", $"-screen 0 {screen}x24", "dotnet", Executable };
         all.AddRange(args);
         return Run(XvfbRun!, all);
     }

@@ -26,6 +26,7 @@ public class FieldPictureTests
 
     private static readonly int[] SeaColours = { 0x296B9E, 0x1E3B78, 0x2C66B0, 0x4A9ADE, 0x9ED6F2 };
     private const int FrameCorner = 0xF8D45A;
+    private const int CameraBackground = 0x296B9E;
     private const int Outline = 0x2B1D2E;
 
     private static (List<View> views, string[] cells, string dir)? sheet;
@@ -105,6 +106,39 @@ public class FieldPictureTests
             Assert.True(body != null, $"{v.File}: no character drawn");
             var (bx0, _, bx1, _) = body!.Value;
             Assert.Equal((playerCell.x0 + playerCell.x1) / 2f, (bx0 + bx1 + 1) / 2f, 2.0);
+        }
+    }
+
+    [WindowFact(WindowTools.XvfbRun)]
+    public void BothViewsDrawWholeArtPixelsAndTheWorldReachesEveryEdge()
+    {
+        var (views, _, dir) = Sheet();
+        const float art = CameraViewController.ArtPixelsPerUnit;
+        Assert.Contains(views, v => !v.Close && v.Ppu >= art);
+        foreach (var v in views)
+        {
+            Assert.Equal((0, 0, v.Width, v.Height), (v.Gx, v.Gy, v.Gw, v.Gh));
+            if (v.Close) Assert.True(v.Ppu % art == 0, $"{v.File}: {v.Ppu} screen pixels a cell");
+            else
+            {
+                // The whole island in sight; whole art pixels whenever a window is big enough for one a pixel.
+                Assert.True(v.Gh / v.Ppu >= 2 * 12.67f && v.Gw / v.Ppu >= 2 * 7.12f, $"{v.File}: the island does not fit at {v.Ppu}");
+                bool roomForWhole = MathF.Min(v.Gh / (2 * 12.672f), v.Gw / (2 * 7.128f)) >= art;
+                Assert.True(!roomForWhole || v.Ppu % art == 0, $"{v.File}: {v.Ppu} screen pixels a cell");
+            }
+            var png = PngImage.Read(Path.Combine(dir, v.File));
+            foreach (var (name, line) in new[]
+            {
+                ("left", Enumerable.Range(0, v.Height).Select(y => png.At(0, y))),
+                ("right", Enumerable.Range(0, v.Height).Select(y => png.At(v.Width - 1, y))),
+                ("top", Enumerable.Range(0, v.Width).Select(x => png.At(x, 0))),
+                ("bottom", Enumerable.Range(0, v.Width).Select(x => png.At(x, v.Height - 1))),
+            })
+            {
+                // The sides cross sea, shore and bars; along the top and bottom lie the bars, never the camera's bare colour.
+                var set = line.ToHashSet();
+                Assert.True(name is "top" or "bottom" ? !set.SetEquals(new[] { CameraBackground }) : set.Count >= 3, $"{v.File}: the {name} edge is one flat strip");
+            }
         }
     }
 

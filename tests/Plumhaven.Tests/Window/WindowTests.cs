@@ -14,10 +14,10 @@ public class WindowTests(ITestOutputHelper output)
     private const int BarColour = 0x181A22;
 
     [WindowTheory(WindowTools.XvfbRun)]
-    [InlineData(540, 960, 540)] // the default portrait window: the game fills it
-    [InlineData(960, 540, 304)] // a landscape window: the game keeps 9:16 between bars
-    [InlineData(450, 960, 450)] // narrower than 9:16: the whole window, more height shown
-    public void The_window_draws_the_game_into_its_largest_9_by_16_rectangle(int width, int height, int gameWidth)
+    [InlineData(540, 960)]  // the default portrait window
+    [InlineData(960, 540)]  // a landscape window
+    [InlineData(450, 960)]  // narrower than 9:16
+    public void The_title_fills_the_window_to_every_edge(int width, int height)
     {
         WindowToolCheck.Require(WindowTools.XvfbRun);
         using var dir = new ScratchFolder();
@@ -30,29 +30,53 @@ public class WindowTests(ITestOutputHelper output)
 
         var png = PngImage.Read(shot);
         Assert.Equal((width, height), (png.Width, png.Height));
-
-        int left = (width - gameWidth) / 2;
-        var game = new HashSet<int>();
-        for (int y = 0; y < height; y += 3)
-        for (int x = left; x < left + gameWidth; x += 3)
-            game.Add(png.At(x, y));
-        Assert.True(game.Count >= 4, $"the game's picture has only {game.Count} colours");
-
-        if (left > 0)
+        // Sky, sea and their dither reach each edge: the sides show more than a flat colour, and no
+        // edge is the empty window's colour.
+        var edges = new (string name, IEnumerable<int> colours)[]
         {
-            for (int y = 0; y < height; y += 7)
-            {
-                Assert.Equal(BarColour, png.At(0, y));
-                Assert.Equal(BarColour, png.At(left - 1, y));
-                Assert.Equal(BarColour, png.At(width - 1, y));
-                Assert.Equal(BarColour, png.At(left + gameWidth, y));
-            }
-        }
-        else
+            ("left", Enumerable.Range(0, height).Select(y => png.At(0, y))),
+            ("right", Enumerable.Range(0, height).Select(y => png.At(width - 1, y))),
+            ("top", Enumerable.Range(0, width).Select(x => png.At(x, 0))),
+            ("bottom", Enumerable.Range(0, width).Select(x => png.At(x, height - 1))),
+        };
+        foreach (var (name, colours) in edges)
         {
-            // No bars: the window's edges belong to the game.
-            Assert.Contains(Enumerable.Range(0, height / 7), i => png.At(0, i * 7) != BarColour);
+            var set = colours.ToHashSet();
+            Assert.True(!set.SetEquals(new[] { BarColour }) && (name is "top" or "bottom" || set.Count >= 3), $"the {name} edge is flat: {set.Count} colours");
         }
+    }
+
+    [WindowTheory(WindowTools.XvfbRun)]
+    [InlineData(960, 540, "ja")]   // the smallest landscape window, with the denser script
+    [InlineData(1920, 1080, "en")] // full screen on a common monitor
+    public void The_screen_walk_in_a_landscape_window_shows_every_text_whole(int width, int height, string language)
+    {
+        WindowToolCheck.Require(WindowTools.XvfbRun);
+        using var dir = new ScratchFolder();
+        var shots = Path.Combine(dir.Path, "shots");
+        var run = DesktopProcess.RunInXvfbScreen($"{width}x{height}", "--tour", shots, "--tour-route", "full", "--data-dir",
+            Path.Combine(dir.Path, "data"), "--window", $"{width}x{height}", "--seed", "5", "--lang", language);
+        output.WriteLine(run.Stdout + run.Stderr);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Stderr}");
+        var pictures = Directory.GetFiles(shots, "*.png");
+        Assert.True(pictures.Length > 40, $"only {pictures.Length} pictures");
+        var first = PngImage.Read(pictures.Order().First());
+        Assert.Equal((width, height), (first.Width, first.Height));
+        Assert.Equal("", File.ReadAllText(Path.Combine(shots, language + "-full-texts.txt")));
+    }
+
+    [WindowFact(WindowTools.XvfbRun)]
+    public void A_window_larger_than_the_display_is_clamped_to_it()
+    {
+        WindowToolCheck.Require(WindowTools.XvfbRun);
+        using var dir = new ScratchFolder();
+        var shot = Path.Combine(dir.Path, "shot.png");
+        var run = DesktopProcess.RunInXvfb("--screenshot", shot, "--frames", "20", "--data-dir", dir.Path,
+            "--window", "3000x3000", "--seed", "1", "--lang", "en");
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Stderr}");
+        var png = PngImage.Read(shot);
+        // The virtual display is 1280 × 1024.
+        Assert.True(png.Width <= 1280 && png.Height <= 1024 && png.Width >= 640 && png.Height >= 640, $"{png.Width}x{png.Height}");
     }
 
     [WindowFact(WindowTools.XvfbRun)]

@@ -5,7 +5,7 @@ using static Plumhaven.UiPalette;
 namespace Plumhaven;
 
 /// <summary>
-/// The bottom bar "Canvas/Bottom": a wooden strip along the bottom edge with a row of square icon
+/// The bottom bar "Canvas/Bottom": a wooden strip along the bottom edge (past both sides of any window) with a row of square icon
 /// buttons (the day button green at the right end), the back button shown instead while a view is
 /// open, the save and help buttons of the settings view, and above the strip the carried seed's
 /// balloon, its cancel button and the big plant button. Last comes the cover that blocks the bar under pop-ups.
@@ -17,6 +17,8 @@ public sealed class BottomBarView
     public const float MENU_BUTTON = 112f;
     public const float MENU_PITCH = 118f;
     public const float MENU_ICON = 88f;
+    /// <summary>The settings view's help and save buttons, at the places of the last two menu buttons.</summary>
+    public const float HelpX = -(9 - 1) * MENU_PITCH / 2 + 7 * MENU_PITCH, SaveX = -(9 - 1) * MENU_PITCH / 2 + 8 * MENU_PITCH;
 
     /// <summary>The row of menu buttons left to right: name, icon and skin.</summary>
     public static readonly (string Name, int Icon, string Skin)[] MenuRow =
@@ -49,9 +51,10 @@ public sealed class BottomBarView
         const float half = UiScenePart.HALF_HEIGHT;
         var bottom = f.Node(canvas, "Bottom", Vector2.Zero);
         var bar = f.Panel(bottom, "bar", new Vector2(0, -half + BAR_HEIGHT / 2 - 24), new Vector2(Data.SCREEN_WIDTH + 48, BAR_HEIGHT + 48), Skin.Wood);
+        BarEnds.Extend(bar);
         // The strip takes the touches that miss its buttons, so they never reach the field.
         bar.AddComponent<UiPointerEvents>();
-        var line = f.Picture(bottom, "line", new Vector2(0, -half + BAR_HEIGHT - 4), new Vector2(Data.SCREEN_WIDTH, 6), "white", WoodDark);
+        var line = f.Picture(bottom, "line", new Vector2(0, -half + BAR_HEIGHT - 4), new Vector2(UiFactory.FULL_WIDTH, 6), "white", WoodDark);
 
         float x0 = -(MenuRow.Length - 1) * MENU_PITCH / 2;
         var menu = new SceneObject[MenuRow.Length];
@@ -62,9 +65,9 @@ public sealed class BottomBarView
         }
 
         // Shown only in the settings view, at the right end of the emptied bar.
-        var help = f.IconButton(bottom, "HelpButton", new Vector2(x0 + 7 * MENU_PITCH, ROW_Y), MENU_BUTTON, "button_0", 9, MENU_ICON);
+        var help = f.IconButton(bottom, "HelpButton", new Vector2(HelpX, ROW_Y), MENU_BUTTON, "button_0", 9, MENU_ICON);
         help.SetActive(false);
-        var save = f.IconButton(bottom, "SaveButton", new Vector2(x0 + 8 * MENU_PITCH, ROW_Y), MENU_BUTTON, "button_1", 6, MENU_ICON);
+        var save = f.IconButton(bottom, "SaveButton", new Vector2(SaveX, ROW_Y), MENU_BUTTON, "button_1", 6, MENU_ICON);
         save.SetActive(false);
 
         var back = f.Button(bottom, "BackButton", new Vector2(0, ROW_Y), new Vector2(280, MENU_BUTTON), "button_0");
@@ -73,7 +76,7 @@ public sealed class BottomBarView
 
         var carried = CarriedSeedView.Build(f, bottom, x0 + MENU_PITCH);
 
-        var cover = f.Image(bottom, "cover", Vector2.Zero, new Vector2(Data.SCREEN_WIDTH * 2, UiFactory.FULL_HEIGHT), "white", Shade);
+        var cover = f.Image(bottom, "cover", Vector2.Zero, new Vector2(UiFactory.FULL_WIDTH, UiFactory.FULL_HEIGHT), "white", Shade);
         cover.SetActive(false);
         return new BottomBarView { Root = bottom, Line = line, Menu = menu, Help = help, Save = save, Back = back, CarriedSeed = carried, Cover = cover };
     }

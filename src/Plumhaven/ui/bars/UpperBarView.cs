@@ -12,6 +12,8 @@ public sealed class UpperBarView
 {
     public const float BAR_HEIGHT = 170f;
     public const float ROW_Y = UiScenePart.HALF_HEIGHT - 82f;
+    public const float SEASON_X = 300f;
+    public const float WEATHER_X = 446f;
 
     public required SceneObject Root { get; init; }
     public required SceneObject DayText { get; init; }
@@ -26,9 +28,10 @@ public sealed class UpperBarView
     {
         const float half = UiScenePart.HALF_HEIGHT;
         var upper = f.Node(canvas, "Upper", Vector2.Zero);
-        // Reaches past the top edge, so only the lower rim of the frame shows.
-        f.Panel(upper, "bar", new Vector2(0, half - BAR_HEIGHT / 2 + 24), new Vector2(Data.SCREEN_WIDTH + 48, BAR_HEIGHT + 48))
-            .AddComponent<UiPointerEvents>();
+        // Reaches past the top edge and both sides of any window, so only the lower rim of the frame shows.
+        var bar = f.Panel(upper, "bar", new Vector2(0, half - BAR_HEIGHT / 2 + 24), new Vector2(Data.SCREEN_WIDTH + 48, BAR_HEIGHT + 48));
+        bar.AddComponent<UiPointerEvents>();
+        BarEnds.Extend(bar);
 
         var day = f.Node(upper, "Day", new Vector2(0, ROW_Y));
         f.ShadowedText(day, "dayText", "dayShadow", new Vector2(-200, 0), new Vector2(600, 100), 58, Ink, Tan,
@@ -36,11 +39,11 @@ public sealed class UpperBarView
         f.ShadowedText(day, "NumberText", "NumberShadow", new Vector2(-50, -4), new Vector2(520, 120), 100, Ink, Tan,
             TextAlignment.MiddleLeft, "1");
 
-        var season = f.Node(upper, "Season", new Vector2(300, ROW_Y));
+        var season = f.Node(upper, "Season", new Vector2(SEASON_X, ROW_Y));
         var sheet = f.Picture(season, "seasonSheet", Vector2.Zero, new Vector2(128, 128), "white", UpperBar.SeasonColor(0));
         var icon = f.Picture(season, "season", Vector2.Zero, new Vector2(96, 96), "season_0");
 
-        var weather = f.Picture(upper, "weather", new Vector2(446, ROW_Y), new Vector2(112, 112), "weather_0");
+        var weather = f.Picture(upper, "weather", new Vector2(WEATHER_X, ROW_Y), new Vector2(112, 112), "weather_0");
         return new UpperBarView
         {
             Root = upper, DayText = day.Find("dayText"), DayShadow = day.Find("dayShadow"),

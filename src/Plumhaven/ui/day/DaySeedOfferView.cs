@@ -20,7 +20,7 @@ public sealed class DaySeedOfferView
     public static DaySeedOfferView Build(UiFactory f, SceneObject window)
     {
         var root = f.Node(window, "DaySeedOffer", Vector2.Zero);
-        var shade = f.Image(root, "shade", Vector2.Zero, new Vector2(Data.SCREEN_WIDTH * 2, UiFactory.FULL_HEIGHT), "white", UiPalette.Shade);
+        var shade = f.Image(root, "shade", Vector2.Zero, new Vector2(UiFactory.FULL_WIDTH, UiFactory.FULL_HEIGHT), "white", UiPalette.Shade);
         shade.AddComponent<UiButton>();
         f.Panel(root, "frame", Vector2.Zero, new Vector2(880, 600));
         f.Band(root, "band", new Vector2(0, 190), new Vector2(800, 110));

@@ -14,6 +14,10 @@ public sealed class UiFactory
     public const string SKIN_PATH = "Textures/UiSkin/";
     /// <summary>Taller than any screen the 1080-wide canvas can show.</summary>
     public const float FULL_HEIGHT = Data.SCREEN_HEIGHT * 3f;
+    /// <summary>Wide enough for a layer to cover any window, however wide (about 4.5 : 1 at the 1920 height).</summary>
+    public const float FULL_WIDTH = Data.SCREEN_WIDTH * 8f;
+    /// <summary>How far the bars' frames reach: past both sides of a window up to about 4 : 1.</summary>
+    public const float BAR_WIDTH = 8000f;
     private const float ArtPixel = 4f;
 
     private static readonly ConditionalWeakTable<Scene, UiFactory> factories = new();
@@ -109,7 +113,7 @@ public sealed class UiFactory
     /// <summary>A full-screen dimming layer behind a modal window.</summary>
     public SceneObject ShadeLayer(SceneObject parent, bool swallowTouches)
     {
-        var o = Image(parent, "shade", Vector2.Zero, new Vector2(Data.SCREEN_WIDTH * 2, FULL_HEIGHT), "white", UiPalette.Shade);
+        var o = Image(parent, "shade", Vector2.Zero, new Vector2(FULL_WIDTH, FULL_HEIGHT), "white", UiPalette.Shade);
         if (swallowTouches) o.AddComponent<UiPointerEvents>();
         return o;
     }
