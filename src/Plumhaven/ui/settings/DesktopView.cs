@@ -64,7 +64,7 @@ public sealed class DesktopView
             {
                 // Whole art pixels wide, the second key ending flush with the row's right end (460): no sliver of the row beside it.
                 slots[s] = f.Button(row, "Key" + Num(s), new Vector2(136 + s * 220, 0), new Vector2(208, 50), "button_0");
-                f.Text(slots[s], "Text", new Vector2(0, 2), new Vector2(200, 46), 28, Ink, bold: true);
+                f.Text(slots[s], "Text", new Vector2(0, 2), new Vector2(200, 46), 25, Ink, bold: true);
             }
             rows[i] = new KeyRow(KeyBindings.Actions[i], label, slots);
         }
