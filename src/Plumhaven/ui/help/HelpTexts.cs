@@ -17,9 +17,9 @@ public static class HelpTexts
         new[]
         {
             ("Moving", "Click a cell to walk there, or hold the mouse button and drag to walk step by step.\n\nKeyboard: the arrow keys or W A S D take one step.\nGamepad: the d-pad or the left stick.\n\nThe keys can be changed in Settings, PC settings."),
-            ("Working the field", "Hold the mouse button on the cell in front of the character to work it: grassland is dug into soil, grass is pulled and ripe crops are harvested.\n\nKeyboard: hold Space to work, E or Enter plants the carried seed.\nGamepad: hold A to work, X plants."),
+            ("Working the field", "Hold the mouse button on the cell in front of the character to work it: grassland is dug into soil, grass is pulled and ripe crops are harvested.\n\nKeyboard: hold Space to work, E or Enter plants the carried seed on the cell in front.\nGamepad: hold A to work, X plants."),
             ("Seeds", "Open the seed list from the bottom bar and choose a seed to carry. Then press the plant button to sow it in front of the character.\n\nThe cancel button puts the carried seed away."),
-            ("Menus", "The bottom bar opens the forecast, seeds, synthesis, picture book, records, the whole-island view, settings and the shop.\n\nKeyboard: Tab whole-island view, Escape back, F11 full screen; the wheel or Page Up/Down scroll lists and turn pages.\nGamepad: Start reaches the bottom bar, the d-pad chooses, A presses, B goes back, Y whole-island view, LB/RB turn pages."),
+            ("Menus", "The bottom bar opens the forecast, seeds, synthesis, picture book, records, the whole-island view, settings and the shop.\n\nKeyboard: M reaches the bottom bar, the arrow keys choose, Space or Enter presses; N ends the day, Tab whole-island view, Escape back, F11 full screen; the wheel or Page Up/Down scroll lists and turn pages.\nGamepad: Start reaches the bottom bar, the d-pad chooses, A presses, B goes back, Back ends the day, Y whole-island view, LB/RB turn pages."),
             ("Going back", "The back button at the bottom closes the screen you are on.\n\nOn the field, the back key (Escape) asks whether you want to quit the game."),
         },
         new[]
@@ -58,9 +58,9 @@ public static class HelpTexts
         new[]
         {
             ("移動", "マスをクリックするとそこまで歩きます。ボタンを押したままドラッグすると一歩ずつ歩きます。\n\nキーボード：矢印キーかW・A・S・Dキーで一歩進みます。\nゲームパッド：十字キーまたは左スティック。\n\nキーは設定の「PC設定」で変えられます。"),
-            ("畑仕事", "キャラクターの前のマスでマウスのボタンを押し続けると作業します。草地は耕されて畑になり、草は抜かれ、実った作物は収穫されます。\n\nキーボード：スペースキー長押しで作業、Eキーかエンターキーで種をまきます。\nゲームパッド：A長押しで作業、Xで種をまきます。"),
+            ("畑仕事", "キャラクターの前のマスでマウスのボタンを押し続けると作業します。草地は耕されて畑になり、草は抜かれ、実った作物は収穫されます。\n\nキーボード：スペースキー長押しで作業、Eキーかエンターキーで前のマスに種をまきます。\nゲームパッド：A長押しで作業、Xで種をまきます。"),
             ("種", "下のバーから種リストを開き、持ち歩く種を選びます。植えるボタンを押すとキャラクターの前にまきます。\n\nキャンセルボタンで持っている種をしまいます。"),
-            ("メニュー", "下のバーから天気予報、種、合成、図鑑、記録、島全体の表示、設定、ショップを開けます。\n\nキーボード：タブキーで島全体、エスケープキーで戻る、F11キーで全画面。ホイールかページアップ・ページダウンキーでリストを動かし、ページをめくります。\nゲームパッド：Startで下のバーへ、十字キーで選び、Aで押す、Bで戻る、Yで島全体、LB/RBでページをめくります。"),
+            ("メニュー", "下のバーから天気予報、種、合成、図鑑、記録、島全体の表示、設定、ショップを開けます。\n\nキーボード：Mキーで下のバーへ、矢印キーで選び、スペースキーかエンターキーで押します。Nキーで次の日へ、タブキーで島全体、エスケープキーで戻る、F11キーで全画面。ホイールかページアップ・ページダウンキーでリストを動かし、ページをめくります。\nゲームパッド：Startで下のバーへ、十字キーで選び、Aで押す、Bで戻る、Backで次の日へ、Yで島全体、LB/RBでページをめくります。"),
             ("戻る", "下の戻るボタンで今の画面を閉じます。\n\n畑で戻るキー（エスケープキー）を押すと、ゲームを終了するか確認します。"),
         },
         new[]
