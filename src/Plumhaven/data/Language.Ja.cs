@@ -132,7 +132,7 @@ public static partial class Language
         [UI_SAVE_FAILED] = "保存に失敗しました。",
         [UI_COMMON_IN_TUTORIAL] = "チュートリアル中...",
         [UI_DAY_SEED_OFFER_TITLE] = "10日ごとのプレゼント",
-        [UI_DAY_SEED_OFFER] = "種のプレゼントが届いています。短い休憩をとって受け取りましょう",
+        [UI_DAY_SEED_OFFER] = "種のプレゼントが届いています。ひと休みして受け取りましょう",
         [UI_DAY_SEED_OFFER_LATER] = "あとで",
         [UI_SETTING_TITLE_TEXT] = "保存してタイトルに戻ります",
         [UI_SETTING_TITLE_BUTTON] = "タイトルへ",

@@ -27,16 +27,9 @@ public sealed class DaySeedOfferView
         var title = f.Text(root, "name", new Vector2(0, 190), new Vector2(760, 100), 48, Cream, bold: true);
         title.GetComponent<UiText>()!.Outline = WoodDark;
         var text = f.Text(root, "text", new Vector2(0, 30), new Vector2(760, 190), 38, Ink, bold: true);
-        var take = DialogButton(f, root, "TakeButton", new Vector2(-200, -180), new Vector2(380, 120), "button_1");
-        var later = DialogButton(f, root, "LaterButton", new Vector2(200, -180), new Vector2(320, 120), "button_2");
+        var take = ScreenParts.DialogButton(f, root, "TakeButton", new Vector2(-200, -180), "button_1", new Vector2(380, 120), 40);
+        var later = ScreenParts.DialogButton(f, root, "LaterButton", new Vector2(200, -180), "button_2", fontSize: 40);
         root.SetActive(false);
         return new DaySeedOfferView { Root = root, Shade = shade, Title = title, Text = text, TakeButton = take, LaterButton = later };
-    }
-
-    private static SceneObject DialogButton(UiFactory f, SceneObject parent, string name, Vector2 at, Vector2 size, string skin)
-    {
-        var b = f.Button(parent, name, at, size, skin);
-        f.Text(b, "Text", new Vector2(0, 4), size - new Vector2(24, 20), 40, Cream, bold: true).GetComponent<UiText>()!.Outline = WoodDark;
-        return b;
     }
 }

@@ -39,10 +39,12 @@ public static class ScreenParts
         return b;
     }
 
-    public static SceneObject DialogButton(UiFactory f, SceneObject parent, string name, Vector2 at, string skin)
+    /// <summary>A window's answer button with its outlined label (320 × 120 unless a size is given).</summary>
+    public static SceneObject DialogButton(UiFactory f, SceneObject parent, string name, Vector2 at, string skin, Vector2? size = null, float fontSize = 44)
     {
-        var b = f.Button(parent, name, at, new Vector2(320, 120), skin);
-        f.Text(b, "Text", new Vector2(0, 4), new Vector2(300, 100), 44, Cream, bold: true).GetComponent<UiText>()!.Outline = WoodDark;
+        var s = size ?? new Vector2(320, 120);
+        var b = f.Button(parent, name, at, s, skin);
+        f.Text(b, "Text", new Vector2(0, 4), s - new Vector2(20, 20), fontSize, Cream, bold: true).GetComponent<UiText>()!.Outline = WoodDark;
         return b;
     }
 
