@@ -6,7 +6,7 @@ namespace Plumhaven.Desktop;
 
 /// <summary>
 /// Plays clips through MonoGame's sound effects (OpenAL). Each held clip becomes one SoundEffect, kept
-/// in <see cref="AudioClip.DeviceData"/>; each voice is one SoundEffectInstance at a time. Streamed
+/// in <see cref="AudioClip.DeviceData"/> (the clip then lets its own samples go); each voice is one SoundEffectInstance at a time. Streamed
 /// clips (the music) play through a <see cref="StreamedVoice"/> and keep nothing on the device.
 /// </summary>
 public sealed class MonoGameAudioOutput : IAudioOutput
@@ -46,6 +46,7 @@ public sealed class MonoGameAudioOutput : IAudioOutput
             var bytes = MemoryMarshal.AsBytes(clip.Samples.AsSpan()).ToArray();
             var effect = new SoundEffect(bytes, clip.SampleRate, clip.Channels == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
             clip.DeviceData = effect;
+            clip.ReleaseSamples();
             return effect;
         }
         catch (Exception e)

@@ -18,6 +18,7 @@ public sealed class PlumhavenGame : Game
     private readonly GraphicsDeviceManager graphics;
     private InputMapper? input;
     private readonly FrameStats stats;
+    private readonly QuietCollector collector = new();
     private readonly Task<StartedGame> startup;
     private readonly TaskCompletionSource windowOpened;
     private GameApp? app;
@@ -160,6 +161,7 @@ public sealed class PlumhavenGame : Game
             if (tour.Done) Exit();
         }
         PrepareMusicOnceAudioOpened();
+        collector.AfterFrame();
         updates++;
         lastUpdateMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         if (updates == 1) stats.Mark("first update");

@@ -7,8 +7,12 @@ namespace Plumhaven.Platform;
 public sealed class AudioClip
 {
     public string Name { get; }
-    /// <summary>The samples of a held clip; empty for a streamed one.</summary>
-    public short[] Samples { get; }
+    /// <summary>
+    /// The samples of a held clip; empty for a streamed one. Gone once an output copied them to its
+    /// device (<see cref="ReleaseSamples"/>): asking then is a fault.
+    /// </summary>
+    public short[] Samples => samples ?? throw new InvalidOperationException($"clip {Name}: its samples were handed to the audio device");
+    private short[]? samples;
     public int SampleRate { get; }
     public int Channels { get; }
     /// <summary>Frames (samples per channel): the clip's length, or one pass of a streamed loop.</summary>
@@ -22,7 +26,7 @@ public sealed class AudioClip
     {
         Check(sampleRate, channels);
         Name = name;
-        Samples = samples;
+        this.samples = samples;
         SampleRate = sampleRate;
         Channels = channels;
         FrameCount = samples.Length / channels;
@@ -34,7 +38,7 @@ public sealed class AudioClip
         Check(sampleRate, channels);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frames);
         Name = name;
-        Samples = [];
+        this.samples = [];
         SampleRate = sampleRate;
         Channels = channels;
         FrameCount = frames;
@@ -45,6 +49,16 @@ public sealed class AudioClip
     {
         if (sampleRate < 8000 || sampleRate > 48000) throw new ArgumentOutOfRangeException(nameof(sampleRate));
         if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels));
+    }
+
+    /// <summary>
+    /// Lets the samples go once the output holds its own copy on the device (kept in <see cref="DeviceData"/>),
+    /// so a held clip is not in memory twice.
+    /// </summary>
+    public void ReleaseSamples()
+    {
+        if (DeviceData == null) throw new InvalidOperationException($"clip {Name}: no device copy holds its samples");
+        samples = null;
     }
 
     /// <summary>Length in seconds (of one pass for a loop).</summary>
