@@ -53,6 +53,8 @@ public sealed class GpuTextures(GraphicsDevice device) : IDisposable
     private Texture2D Create(Texture texture)
     {
         var gpu = new Texture2D(device, texture.Width, texture.Height, false, SurfaceFormat.Color) { Name = texture.Name };
+        // Textures released while they are not shown were disposed by the game.
+        owned.RemoveAll(t => t.IsDisposed);
         owned.Add(gpu);
         return gpu;
     }

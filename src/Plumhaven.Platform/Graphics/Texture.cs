@@ -13,18 +13,20 @@ public sealed class Texture
     public int Height { get; }
     private uint[]? pixels;
     private Func<uint[]>? painter;
+    /// <summary>Paints the same pixels again, for a texture that may be let go while it is not shown (<see cref="Release"/>).</summary>
+    private Func<uint[]>? repaint;
 
     /// <summary>
     /// Pixels packed as 0xAABBGGRR (see <see cref="Color.ToRgba32"/>), Width × Height, row-major from
     /// the top. Gone once handed to the renderer (<see cref="TakePixels"/>): asking then is a fault.
     /// </summary>
-    public uint[] Pixels => pixels ?? Paint() ?? throw new InvalidOperationException($"texture {Name}: its pixels were handed to the renderer");
+    public uint[] Pixels => pixels ?? Paint() ?? Repaint() ?? throw new InvalidOperationException($"texture {Name}: its pixels were handed to the renderer");
 
-    /// <summary>False once the pixels were handed to the renderer.</summary>
-    public bool HasPixels => pixels != null || painter != null;
+    /// <summary>False once the pixels were handed to the renderer (and the texture cannot paint them again).</summary>
+    public bool HasPixels => pixels != null || painter != null || repaint != null;
 
-    /// <summary>False while a late texture's painter has not run yet.</summary>
-    public bool IsPainted => painter == null;
+    /// <summary>False while a late texture's painter has not run yet, or a released one is not painted again.</summary>
+    public bool IsPainted => painter == null && (pixels != null || repaint == null);
     /// <summary>Slot the window host uses to keep its GPU copy.</summary>
     public object? RendererData { get; set; }
 
@@ -48,11 +50,39 @@ public sealed class Texture
     private uint[]? Paint()
     {
         if (painter == null) return null;
-        var painted = painter();
-        if (painted.Length != Width * Height) throw new InvalidOperationException($"texture {Name}: painted {painted.Length} pixels for {Width}x{Height}");
-        pixels = painted;
+        pixels = Checked(painter());
         painter = null;
-        return painted;
+        return pixels;
+    }
+
+    private uint[]? Repaint() => repaint == null ? null : pixels = Checked(repaint());
+
+    private uint[] Checked(uint[] painted) => painted.Length == Width * Height ? painted
+        : throw new InvalidOperationException($"texture {Name}: painted {painted.Length} pixels for {Width}x{Height}");
+
+    /// <summary>
+    /// Lets the texture be released while nothing shows it: <paramref name="paintAgain"/> must give the
+    /// same pixels it holds now (the art is generated deterministically).
+    /// </summary>
+    public void CanBeRepaintedWith(Func<uint[]> paintAgain) => repaint = paintAgain;
+
+    /// <summary>
+    /// The pixels for reading (to cut other pictures from): the held ones, or for a texture that can
+    /// paint them again, a fresh painting that is not kept.
+    /// </summary>
+    public uint[] ReadPixels() => pixels ?? Paint() ?? (repaint != null ? Checked(repaint()) : Pixels);
+
+    /// <summary>
+    /// Lets go of the pixels and the renderer's copy of a texture that can paint them again; the next draw
+    /// paints and uploads it anew. Nothing happens to other textures.
+    /// </summary>
+    public void Release()
+    {
+        if (repaint == null) return;
+        pixels = null;
+        painter = null;
+        (RendererData as IDisposable)?.Dispose();
+        RendererData = null;
     }
 
     /// <summary>

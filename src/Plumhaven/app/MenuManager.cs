@@ -324,6 +324,8 @@ public class MenuManager : Component
         IsGameStarted = true;
         goGameManager?.SetActive(true);
         Owner.SetActive(false);
+        // The title's pictures are painted again if it or a break shows them: no copy of them stays while the game plays.
+        foreach (var sheet in Scene.Assets.Sheets) sheet.Texture.Release();
     }
 
     public void OnSetting()

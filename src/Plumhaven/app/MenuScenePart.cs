@@ -131,18 +131,8 @@ public sealed class MenuScenePart : IScenePart
                 Made("Textures/MenuEnds/", "top"), Made("Textures/MenuEnds/", "top_mirrored"),
                 Made("Textures/MenuEnds/", "bottom"), Made("Textures/MenuEnds/", "bottom_mirrored"));
         int strip = Math.Max(1, (int)(art.Width * SideShare));
-        var tex = new Texture("title_sides", strip * 4, art.Height);
-        var src = art.Texture.Pixels;
-        for (int y = 0; y < art.Height; y++)
-            for (int x = 0; x < strip; x++)
-            {
-                int row = (art.Y + y) * art.Texture.Width + art.X;
-                int to = y * tex.Width;
-                tex.Pixels[to + x] = src[row + x];
-                tex.Pixels[to + strip + x] = src[row + strip - 1 - x];
-                tex.Pixels[to + 2 * strip + x] = src[row + art.Width - strip + x];
-                tex.Pixels[to + 3 * strip + x] = src[row + art.Width - 1 - x];
-            }
+        var tex = new Texture("title_sides", strip * 4, art.Height, SidePixels(art, strip));
+        tex.CanBeRepaintedWith(() => SidePixels(art, strip));
         var sheet = new SpriteSheet("Textures/MenuSides/", tex);
         var leftStrip = sheet.Add("left", 0, 0, strip, art.Height);
         var leftMirror = sheet.Add("left_mirrored", strip, 0, strip, art.Height);
@@ -152,16 +142,8 @@ public sealed class MenuScenePart : IScenePart
 
         // Above and below, the top and bottom rows the same way, for a tall window.
         int band = Math.Max(1, (int)(art.Height * SideShare));
-        var vtex = new Texture("title_ends", art.Width, band * 4);
-        for (int y = 0; y < band; y++)
-        {
-            int top = (art.Y + y) * art.Texture.Width + art.X, topMirror = (art.Y + band - 1 - y) * art.Texture.Width + art.X;
-            int bottom = (art.Y + art.Height - band + y) * art.Texture.Width + art.X, bottomMirror = (art.Y + art.Height - 1 - y) * art.Texture.Width + art.X;
-            Array.Copy(src, top, vtex.Pixels, y * art.Width, art.Width);
-            Array.Copy(src, topMirror, vtex.Pixels, (band + y) * art.Width, art.Width);
-            Array.Copy(src, bottom, vtex.Pixels, (2 * band + y) * art.Width, art.Width);
-            Array.Copy(src, bottomMirror, vtex.Pixels, (3 * band + y) * art.Width, art.Width);
-        }
+        var vtex = new Texture("title_ends", art.Width, band * 4, EndPixels(art, band));
+        vtex.CanBeRepaintedWith(() => EndPixels(art, band));
         var ends = new SpriteSheet("Textures/MenuEnds/", vtex);
         var topStrip = ends.Add("top", 0, 0, art.Width, band);
         var topMirrored = ends.Add("top_mirrored", 0, band, art.Width, band);
@@ -169,6 +151,42 @@ public sealed class MenuScenePart : IScenePart
         var bottomMirrored = ends.Add("bottom_mirrored", 0, 3 * band, art.Width, band);
         assets.AddSheet(ends);
         return (leftStrip, leftMirror, rightStrip, rightMirror, topStrip, topMirrored, bottomStrip, bottomMirrored);
+    }
+
+    /// <summary>The picture's outer columns, each side plain and mirrored: left, left mirrored, right, right mirrored.</summary>
+    private static uint[] SidePixels(Sprite art, int strip)
+    {
+        var src = art.Texture.ReadPixels();
+        int width = strip * 4;
+        var pixels = new uint[width * art.Height];
+        for (int y = 0; y < art.Height; y++)
+            for (int x = 0; x < strip; x++)
+            {
+                int row = (art.Y + y) * art.Texture.Width + art.X;
+                int to = y * width;
+                pixels[to + x] = src[row + x];
+                pixels[to + strip + x] = src[row + strip - 1 - x];
+                pixels[to + 2 * strip + x] = src[row + art.Width - strip + x];
+                pixels[to + 3 * strip + x] = src[row + art.Width - 1 - x];
+            }
+        return pixels;
+    }
+
+    /// <summary>The picture's top and bottom rows, each plain and mirrored: top, top mirrored, bottom, bottom mirrored.</summary>
+    private static uint[] EndPixels(Sprite art, int band)
+    {
+        var src = art.Texture.ReadPixels();
+        var pixels = new uint[art.Width * band * 4];
+        for (int y = 0; y < band; y++)
+        {
+            int top = (art.Y + y) * art.Texture.Width + art.X, topMirror = (art.Y + band - 1 - y) * art.Texture.Width + art.X;
+            int bottom = (art.Y + art.Height - band + y) * art.Texture.Width + art.X, bottomMirror = (art.Y + art.Height - 1 - y) * art.Texture.Width + art.X;
+            Array.Copy(src, top, pixels, y * art.Width, art.Width);
+            Array.Copy(src, topMirror, pixels, (band + y) * art.Width, art.Width);
+            Array.Copy(src, bottom, pixels, (2 * band + y) * art.Width, art.Width);
+            Array.Copy(src, bottomMirror, pixels, (3 * band + y) * art.Width, art.Width);
+        }
+        return pixels;
     }
 
     /// <summary>
@@ -189,6 +207,7 @@ public sealed class MenuScenePart : IScenePart
     private static (Color sky, Color sea) ReadEdgeColours(Sprite s)
     {
         var tex = s.Texture;
+        var pixels = tex.ReadPixels();
         // The edges are dithered between shades: the average of a band along each is what the eye sees.
         Color Band(int y0, int y1)
         {
@@ -196,7 +215,7 @@ public sealed class MenuScenePart : IScenePart
             for (int y = y0; y < y1; y++)
                 for (int x = 0; x < s.Width; x++)
                 {
-                    uint p = tex.Pixels[(s.Y + y) * tex.Width + s.X + x];
+                    uint p = pixels[(s.Y + y) * tex.Width + s.X + x];
                     r += (byte)p; g += (byte)(p >> 8); b += (byte)(p >> 16);
                 }
             float n = (y1 - y0) * s.Width * 255f;
@@ -235,9 +254,10 @@ public sealed class MenuScenePart : IScenePart
         for (int i = 0; i < frames.Length; i++)
         {
             var f = frames[i]!;
+            var src = f.Texture.ReadPixels();
             for (int y = 0; y < f.Height; y++)
                 for (int x = 0; x < f.Width; x++)
-                    tex.Pixels[y * w + x0 + x] = f.Texture.Pixels[(f.Y + y) * f.Texture.Width + f.X + f.Width - 1 - x];
+                    tex.Pixels[y * w + x0 + x] = src[(f.Y + y) * f.Texture.Width + f.X + f.Width - 1 - x];
             result[i] = sheet.Add(f.Name + "_left", x0, 0, f.Width, f.Height, f.PivotX, f.PivotY, f.PixelsPerUnit);
             x0 += f.Width;
         }

@@ -4,7 +4,8 @@ namespace Plumhaven;
 
 /// <summary>
 /// Every sprite sheet and whole texture of the game, generated in code from one palette.
-/// Built once per process on first use and shared; the result must be treated as read-only.
+/// Built once per process on first use and shared; the result must be treated as read-only (the title's
+/// picture is let go while a game plays and painted again, the same, when it is shown).
 /// </summary>
 public static class ArtLibrary
 {
@@ -34,6 +35,8 @@ public static class ArtLibrary
         var title = Task.Run(TitleSheet.Build);
         var (player, girl) = PlayerSheet.Build();
         var sheets = new List<SpriteSheet> { field.Result, player, system.Result, weather.Result, title.Result };
+        // The title's picture is shown on the title and in breaks only: it is let go while a game plays.
+        title.Result.Texture.CanBeRepaintedWith(() => TitleSheet.Build().Texture.TakePixels());
         return new Art(sheets, new[] { player.Texture, girl });
     }
 }
