@@ -88,11 +88,11 @@ public sealed class TextRenderer(GameFonts fonts, int cacheCapacity = 512)
             for (int j = 0; j < runs.Count; j++)
             {
                 var run = runs[j];
-                var (font, scale) = measurer.Font(run.Size, run.Bold);
+                var font = measurer.Font(run.Size, run.Bold);
                 var c = run.Color is { } tag ? tag.WithAlpha(tag.a * color.a) : color;
-                // Whole pixels keep glyphs drawn at scale 1 crisp.
+                // Whole pixels keep the glyphs (drawn at scale 1) crisp.
                 var position = new Vector2(MathF.Round(bx + run.X * ppu), MathF.Round(by + run.Y * ppu));
-                font.DrawText(batch, run.Text, position, Premultiplied(c), 0f, Vector2.Zero, new Vector2(scale));
+                font.DrawText(batch, run.Text, position, Premultiplied(c));
             }
         }
     }
@@ -106,9 +106,9 @@ public sealed class TextRenderer(GameFonts fonts, int cacheCapacity = 512)
         var measurer = MeasurerFor(pixelsPerDesignUnit);
         foreach (var run in RichText.Parse(text))
         {
-            var (font, scale) = measurer.Font(run.Size ?? fontSize, bold || run.Bold);
+            var font = measurer.Font(run.Size ?? fontSize, bold || run.Bold);
             // Drawn far outside the screen: the glyphs land in the atlas, nothing shows.
-            font.DrawText(batch, run.Text, new Vector2(-100000, -100000), XColor.White, 0f, Vector2.Zero, new Vector2(scale));
+            font.DrawText(batch, run.Text, new Vector2(-100000, -100000), XColor.White);
         }
     }
 
