@@ -7,6 +7,7 @@ public class QuietCollectorTests
     private sealed class FakeHeap
     {
         public long Allocated;
+        public long ByFrames;
         public int FullCollections;
         public List<int> CollectedAt { get; } = new();
     }
@@ -15,12 +16,13 @@ public class QuietCollectorTests
     private static List<int> Run(IEnumerable<long> perFrame, Action<int, FakeHeap>? before = null)
     {
         var heap = new FakeHeap();
-        var collector = new QuietCollector(() => heap.Allocated, () => heap.FullCollections, () => heap.FullCollections++);
+        var collector = new QuietCollector(() => heap.Allocated, () => heap.ByFrames, () => heap.FullCollections, () => heap.FullCollections++);
         int frame = 0;
         foreach (long bytes in perFrame)
         {
             before?.Invoke(frame, heap);
             heap.Allocated += bytes;
+            heap.ByFrames += bytes;
             if (collector.AfterFrame()) heap.CollectedAt.Add(frame);
             frame++;
         }
@@ -42,6 +44,8 @@ public class QuietCollectorTests
         Assert.Equal(new[] { Quiet }, Run(Frames((1, Budget + 1), (Quiet + 50, 0))));
         // Busy frames (a day change, a screen being built) put the collection off until play is quiet again.
         Assert.Equal(new[] { 10 + Quiet }, Run(Frames((1, Budget), (10, 100_000), (Quiet + 50, 0))));
+        // Another thread's allocations count towards the budget but do not make the frames busy.
+        Assert.Equal(new[] { Quiet - 1 }, Run(Frames((Quiet + 50, 0)), (frame, heap) => { if (frame == 0) heap.Allocated += Budget; }));
         // Once collected, the count starts again.
         Assert.Equal(new[] { Quiet, Quiet + 1 + Quiet + 10 }, Run(Frames((1, Budget), (Quiet + 10, 0), (1, Budget), (Quiet + 10, 0))));
     }
