@@ -6,8 +6,9 @@ namespace Plumhaven.Desktop;
 
 /// <summary>
 /// Plays clips through MonoGame's sound effects (OpenAL). Each held clip becomes one SoundEffect, kept
-/// in <see cref="AudioClip.DeviceData"/> (the clip then lets its own samples go); each voice is one SoundEffectInstance at a time. Streamed
-/// clips (the music) play through a <see cref="StreamedVoice"/> and keep nothing on the device.
+/// in <see cref="AudioClip.DeviceData"/> (the clip then lets its own samples go); each voice is one
+/// SoundEffectInstance at a time. Streamed clips (the music) play through a <see cref="StreamedVoice"/>
+/// and keep nothing on the device.
 /// </summary>
 public sealed class MonoGameAudioOutput : IAudioOutput
 {
